@@ -1,0 +1,3 @@
+using System.CommandLine;
+
+return new RootCommand("Wordwren, an English-learning game.").Parse(args).Invoke();
