@@ -1,0 +1,10 @@
+global using Wordwren.App.Hosting;
+global using Wordwren.Engine;
+global using Wordwren.Engine.Assets;
+global using Wordwren.Engine.Drawing;
+global using Wordwren.Engine.Input;
+global using Wordwren.Engine.Media;
+global using Wordwren.Engine.Net;
+global using Wordwren.Engine.Scenes;
+global using Wordwren.Engine.Storage;
+global using Wordwren.Engine.Timing;

@@ -1,0 +1,47 @@
+namespace Wordwren.App.Hosting;
+
+/// <summary>What a deployment decides: where the services are and the keys that the game shares with them.</summary>
+public sealed record AppSettings
+{
+    public string AppVersion { get; init; } = "1.0.0";
+
+    public EndpointSettings Endpoints { get; init; } = new();
+
+    public KeySettings Keys { get; init; } = new();
+}
+
+/// <summary>The base address of each server role, without a trailing slash.</summary>
+public sealed record EndpointSettings
+{
+    public string Account { get; init; } = "";
+
+    public string Learning { get; init; } = "";
+
+    public string Partner { get; init; } = "";
+
+    public string Storage { get; init; } = "";
+
+    /// <summary>These settings, with one server standing in for every role that has no address of its own.</summary>
+    public EndpointSettings OrElse(string server) => new()
+    {
+        Account = Either(Account, server),
+        Learning = Either(Learning, server),
+        Partner = Either(Partner, server),
+        Storage = Either(Storage, server),
+    };
+
+    private static string Either(string own, string server) => (own.Length > 0 ? own : server).TrimEnd('/');
+}
+
+/// <summary>Secrets. A class rather than a record, so that printing the settings never prints them.</summary>
+public sealed class KeySettings
+{
+    /// <summary>Signs the requests of the account API.</summary>
+    public string Signing { get; init; } = "";
+
+    /// <summary>Signs the classroom sign-in calls of the learning API.</summary>
+    public string SignIn { get; init; } = "";
+
+    /// <summary>Signs the requests of the partner-school API.</summary>
+    public string Partner { get; init; } = "";
+}

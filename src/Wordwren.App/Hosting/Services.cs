@@ -1,0 +1,13 @@
+namespace Wordwren.App.Hosting;
+
+/// <summary>What the game needs from outside besides the engine's host. The desktop or a test supplies it.</summary>
+public sealed record Services
+{
+    public static Services Current
+    {
+        get => field ?? throw new InvalidOperationException("The game has not been started.");
+        set;
+    }
+
+    public required AppSettings Settings { get; init; }
+}
