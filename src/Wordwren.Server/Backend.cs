@@ -1,0 +1,31 @@
+using Wordwren.Server.Accounts;
+using Wordwren.Server.Storage;
+
+namespace Wordwren.Server;
+
+/// <summary>The state and services that all endpoints of one server share.</summary>
+internal sealed class Backend : IDisposable
+{
+    public Backend(ServerOptions options)
+    {
+        Options = options;
+        Database = new Database(Path.Combine(options.DataFolder, WordwrenServer.DatabaseFileName));
+        Passwords = new Passwords(options.PasswordHashCost);
+        Codes = new TextCodes(options);
+        SignIns = new SignIns(options.Clock);
+    }
+
+    public ServerOptions Options { get; }
+    public Database Database { get; }
+    public Passwords Passwords { get; }
+    public TextCodes Codes { get; }
+    public SignIns SignIns { get; }
+
+    public DateOnly Today => DateOnly.FromDateTime(Options.Clock.GetLocalNow().DateTime);
+
+    /// <summary>Whether the account is signed in from this device just now.</summary>
+    public Task<bool> IsSignedInAsync(string account, string device) =>
+        Database.Run(sql => SignIns.IsSignedIn(sql, account, device));
+
+    public void Dispose() => Database.Dispose();
+}
