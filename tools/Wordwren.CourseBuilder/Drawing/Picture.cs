@@ -1,0 +1,53 @@
+using System.Text;
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+using Wordwren.CourseBuilder.Output;
+
+namespace Wordwren.CourseBuilder.Drawing;
+
+/// <summary>An SVG, PNG or JPEG picture, which can also be placed inside a drawing.</summary>
+public sealed class Picture(string extension, byte[] bytes) : ReadyAsset(extension, bytes)
+{
+    public static Picture Drawn(double width, double height, string body) =>
+        new(".svg", Encoding.UTF8.GetBytes(Document(width, height, body)));
+
+    public static string Document(double width, double height, string body) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="{width}" """ +
+        $"""height="{height}" viewBox="0 0 {width} {height}">{body}</svg>""";
+
+    public bool IsReadable()
+    {
+        try
+        {
+            return Extension == ".svg" ? Root().Name.LocalName == "svg" : !SKBitmap.DecodeBounds(Bytes).IsEmpty;
+        }
+        catch (XmlException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>SVG that shows this picture, fitted into a square around a point.</summary>
+    public string At(double x, double y, double size)
+    {
+        var place = $"""transform="translate({x - size / 2:0.#} {y - size / 2:0.#})" """;
+        if (Extension != ".svg")
+        {
+            var data = $"data:image/{(Extension == ".png" ? "png" : "jpeg")};base64,{Convert.ToBase64String(Bytes)}";
+            return $"""<image {place} width="{size}" height="{size}" xlink:href="{data}"/>""";
+        }
+
+        var svg = Root();
+        if (svg.Attribute("viewBox") is null)
+        {
+            svg.SetAttributeValue("viewBox", $"0 0 {svg.Attribute("width")?.Value} {svg.Attribute("height")?.Value}");
+        }
+
+        svg.SetAttributeValue("width", size);
+        svg.SetAttributeValue("height", size);
+        return $"<g {place}>{svg.ToString(SaveOptions.DisableFormatting)}</g>";
+    }
+
+    private XElement Root() => XElement.Load(new MemoryStream(Bytes));
+}
