@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Wordwren.Dev.Assign;
 using Wordwren.Dev.Fit;
 using Wordwren.Dev.Score;
 
@@ -6,5 +7,6 @@ RootCommand root = new("Tools for working on Wordwren.")
 {
     ScoreCommand.Create(),
     FitCommand.Create(),
+    AssignCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -21,7 +21,8 @@ internal sealed class Avatars(Database database)
         var png = await form.FileAsync("avatar");
         Require.That(Png.SizeOf(png) is ( > 0 and <= MaxSide, > 0 and <= MaxSide), "avatar");
         var account = form["account"];
-        await database.Run(sql => sql.Execute("INSERT OR REPLACE INTO avatars VALUES ($1, $2)", sql.KnownAccount(account), png));
+        await database.Run(sql =>
+            sql.Execute("INSERT OR REPLACE INTO avatars VALUES ($1, $2)", sql.KnownAccount(account), png));
         return new { account, avatar = Url(form.Request, account) };
     }
 

@@ -11,7 +11,8 @@ internal static class LessonProgress
     public static object Read(Sql sql, Form form)
     {
         var (account, book) = (sql.KnownAccount(form), form.Name("bookID"));
-        var classes = Lessons.All(sql, account).FindAll(lesson => lesson.bookID.Equals(book, StringComparison.OrdinalIgnoreCase));
+        var classes = Lessons.All(sql, account)
+            .FindAll(lesson => lesson.bookID.Equals(book, StringComparison.OrdinalIgnoreCase));
         return new { account, classes };
     }
 

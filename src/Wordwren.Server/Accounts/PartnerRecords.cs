@@ -11,7 +11,8 @@ internal static class PartnerRecords
 
     public static object SaveUser(Sql sql, Form form)
     {
-        var record = new { name = form["name"], logtotaldays = form.Integer("logtotaldays"), logstreak = form.Integer("logstreak") };
+        var (logtotaldays, logstreak) = (form.Integer("logtotaldays"), form.Integer("logstreak"));
+        var record = new { name = form["name"], logtotaldays, logstreak };
         Users.Write(sql, sql.KnownAccount(form), record);
         return record;
     }

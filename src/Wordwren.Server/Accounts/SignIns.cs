@@ -43,7 +43,9 @@ internal sealed class SignIns(TimeProvider clock)
             throw SignedInElsewhere();
         }
 
-        if (sql.Value<string>("SELECT address FROM sign_ups WHERE account = $1 AND at >= $2", account, Now - SignUpSeconds) != address)
+        var registeredFrom = sql.Value<string>(
+            "SELECT address FROM sign_ups WHERE account = $1 AND at >= $2", account, Now - SignUpSeconds);
+        if (registeredFrom != address)
         {
             throw new RefusedException(Refusal.Denied, "请用密码或验证码登录");
         }
@@ -55,8 +57,8 @@ internal sealed class SignIns(TimeProvider clock)
     /// Keeps the sign-in alive if the device holds the account. That also undoes a logout: a logout names no
     /// device, and the one that a displaced device sends as it quits must not throw the new holder out.
     /// </summary>
-    public bool Renew(Sql sql, string account, string device) =>
-        sql.Execute("UPDATE sign_ins SET active = 1, seen = $3 WHERE account = $1 AND device = $2", account, device, Now) > 0;
+    public bool Renew(Sql sql, string account, string device) => sql.Execute(
+        "UPDATE sign_ins SET active = 1, seen = $3 WHERE account = $1 AND device = $2", account, device, Now) > 0;
 
     public void End(Sql sql, string account) => sql.Execute("UPDATE sign_ins SET active = 0 WHERE account = $1", account);
 

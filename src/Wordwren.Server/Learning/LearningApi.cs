@@ -8,14 +8,17 @@ namespace Wordwren.Server.Learning;
 /// <summary>The paths of the learning API and the practice records. Each post is one database job.</summary>
 internal static class LearningApi
 {
+    private const int BadRequest = 400;
+
     public static void Map(IEndpointRouteBuilder routes, Backend backend)
     {
         var options = backend.Options;
         var attendance = new Attendance(options);
 
-        Get("/ai/zvs/mobile_version", new { new_ver = options.AppVersion, last_ver = options.OldestAppVersion });
-        Get("/ai/zvs/offline_ver", new { version = new { version = options.AppVersion, miniVer = options.OldestAppVersion } });
-        Get("/ai/zvs/ver", new { ver = options.AppVersion });
+        var (latest, oldest) = (options.AppVersion, options.OldestAppVersion);
+        Get("/ai/zvs/mobile_version", new { new_ver = latest, last_ver = oldest });
+        Get("/ai/zvs/offline_ver", new { version = new { version = latest, miniVer = oldest } });
+        Get("/ai/zvs/ver", new { ver = latest });
 
         Post("/ai/zvs/v1/setting", LearningSettings.ReadOrSave);
         Post("/ai/zvs/v1/forget_word", Review.ReadOrSave);
@@ -48,18 +51,20 @@ internal static class LearningApi
 
         void Get(string path, object data) => routes.MapGet(path, FormEndpoint.Create(
             _ => Task.FromResult<object>(Reply.Ok(data)),
-            (reason, message) => new Reply(Code(reason), message),
+            (reason, message) => new Reply(Code(reason, BadRequest), message),
             options.Announce));
 
-        void Post(string path, Func<Sql, Form, Reply> work, int? malformed = null) => routes.MapPost(path, FormEndpoint.Create(
-            form => backend.Database.Run<object>(sql => work(sql, form)),
-            (reason, message) => new Reply(reason == Refusal.Malformed && malformed is { } own ? own : Code(reason), message),
-            options.Announce));
+        void Post(string path, Func<Sql, Form, Reply> work, int malformed = BadRequest) =>
+            routes.MapPost(path, FormEndpoint.Create(
+                form => backend.Database.Run<object>(sql => work(sql, form)),
+                (reason, message) => new Reply(Code(reason, malformed), message),
+                options.Announce));
     }
 
-    private static int Code(Refusal reason) => reason switch
+    private static int Code(Refusal reason, int malformed) => reason switch
     {
-        Refusal.Malformed or Refusal.BadSignature => 400,
+        Refusal.Malformed => malformed,
+        Refusal.BadSignature => BadRequest,
         Refusal.UnknownAccount => 403,
         Refusal.Conflict => 409,
         _ => 503,

@@ -18,7 +18,8 @@ internal static class PracticeLog
     {
         var (account, time) = form.Record<BookUpload>("bookUseTime");
         Require.That(time.usetime >= 0, "usetime");
-        BookTimes.Write(sql, sql.KnownAccount(account), time, $"{Require.Time(time.timestamp, "timestamp")}/{time.chosenbook}");
+        var started = Require.Time(time.timestamp, "timestamp");
+        BookTimes.Write(sql, sql.KnownAccount(account), time, $"{started}/{time.chosenbook}");
         return Reply.Ok();
     }
 
@@ -26,7 +27,8 @@ internal static class PracticeLog
     {
         var (account, time) = form.Record<DictionaryUpload>("dictUseTime");
         Require.That(time.usetime >= 0, "usetime");
-        DictionaryTimes.Write(sql, sql.KnownAccount(account), time, $"{Require.Time(time.timestamp, "timestamp")}/{time.letter}");
+        var started = Require.Time(time.timestamp, "timestamp");
+        DictionaryTimes.Write(sql, sql.KnownAccount(account), time, $"{started}/{time.letter}");
         return Reply.Ok();
     }
 

@@ -21,7 +21,8 @@ internal static class ScoreRecord
         var account = sql.KnownAccount(form);
         var rows = sql.Rows(
             "SELECT kind, book, course, id, score, said FROM practice_scores WHERE account = $1 ORDER BY rowid",
-            row => new Row(row.GetString(0), row.GetString(1), row.GetString(2), new(row.GetString(3), row.GetFloat(4), row.GetInt32(5))),
+            row => new Row(row.GetString(0), row.GetString(1), row.GetString(2),
+                new LastScore(row.GetString(3), row.GetFloat(4), row.GetInt32(5))),
             account);
         return Reply.Ok(new
         {
@@ -44,7 +45,8 @@ internal static class ScoreRecord
     {
         var (account, item) = form.Record<BookUpload>("book");
         var kind = item.type == 0 ? ItemScores.Word : ItemScores.Sentence;
-        return Save(sql, account, new Row(kind, item.chosenbook ?? "", item.courseid, new(item.id, item.score, item.saidtime)));
+        var score = new LastScore(item.id, item.score, item.saidtime);
+        return Save(sql, account, new Row(kind, item.chosenbook ?? "", item.courseid, score));
     }
 
     public static Reply SaveDictionaryWord(Sql sql, Form form)
@@ -99,7 +101,8 @@ internal static class ScoreRecord
     private sealed record BookUpload(string account, BookItem book);
 
     /// <summary>A run started from the home screen has no chosen book.</summary>
-    private sealed record BookItem(string courseid, string id, int type, float score, int saidtime, string? chosenbook = null);
+    private sealed record BookItem(
+        string courseid, string id, int type, float score, int saidtime, string? chosenbook = null);
 
     private sealed record DictionaryUpload(string account, DictionaryItem dictionary);
 

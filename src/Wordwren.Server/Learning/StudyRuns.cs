@@ -14,7 +14,8 @@ internal static class StudyRuns
     public static Reply Save(Sql sql, Form form)
     {
         var (account, run) = (sql.KnownAccount(form), form.Record<Run>("task"));
-        var unit = new CourseUnit(Require.Name(run.book, "book"), Require.Name(run.level, "level"), Require.Name(run.unit, "unit"));
+        var unit = new CourseUnit(
+            Require.Name(run.book, "book"), Require.Name(run.level, "level"), Require.Name(run.unit, "unit"));
         var started = Require.Time(run.start_time, "start_time");
         Require.Time(run.end_time, "end_time");
         Require.Score(run.score);
@@ -22,7 +23,8 @@ internal static class StudyRuns
         var (words, sentences, lines) = (run.word ?? [], run.sentcence ?? [], run.dialogue ?? []);
 
         // The game sends a paragraph for every unit, but only phonics units with sentences have one.
-        var paragraphs = (run.essay ?? []).FindAll(essay => run.book == PhonicsBook && (sentences.Count > 0 || essay.score > 0));
+        var paragraphs = (run.essay ?? [])
+            .FindAll(essay => run.book == PhonicsBook && (sentences.Count > 0 || essay.score > 0));
 
         words.ForEach(item => ItemScores.Book(sql, account, unit, ItemScores.Word, item.word, item.score));
         sentences.ForEach(item => ItemScores.Book(sql, account, unit, ItemScores.Sentence, item.sentcence, item.score));

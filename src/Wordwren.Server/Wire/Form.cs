@@ -6,16 +6,18 @@ namespace Wordwren.Server.Wire;
 /// <summary>A posted form. Asking for a field that is missing or of the wrong shape refuses the call.</summary>
 internal sealed class Form(HttpRequest request, IFormCollection fields)
 {
-    /// <summary>The most that one request may hold; an avatar is the largest upload.</summary>
-    public const int MaxBytes = 4 << 20;
+    /// <summary>Past this size the connection is dropped. Below it, a part that is too large still gets a reply.</summary>
+    public const int MaxBytes = 16 << 20;
 
+    private const int MaxFileBytes = 4 << 20;
     private const int MaxFieldBytes = 256 << 10;
 
     private static readonly FormOptions Limits = new()
     {
         ValueCountLimit = 32,
         ValueLengthLimit = MaxFieldBytes,
-        MemoryBufferThreshold = MaxBytes,
+        MultipartBodyLengthLimit = MaxFileBytes,
+        MemoryBufferThreshold = MaxFileBytes,
     };
 
     public HttpRequest Request => request;
@@ -38,7 +40,8 @@ internal sealed class Form(HttpRequest request, IFormCollection fields)
     {
         try
         {
-            return new Form(request, request.HasFormContentType ? await request.ReadFormAsync(Limits) : FormCollection.Empty);
+            var fields = request.HasFormContentType ? await request.ReadFormAsync(Limits) : FormCollection.Empty;
+            return new Form(request, fields);
         }
         catch (Exception fault) when (fault is InvalidDataException or IOException or NotSupportedException)
         {
@@ -57,8 +60,9 @@ internal sealed class Form(HttpRequest request, IFormCollection fields)
     public int Integer(string field) =>
         int.TryParse(this[field], out var number) ? number : throw RefusedException.Malformed(field);
 
-    public float Number(string field) =>
-        float.TryParse(this[field], out var number) && float.IsFinite(number) ? number : throw RefusedException.Malformed(field);
+    public float Number(string field) => float.TryParse(this[field], out var number) && float.IsFinite(number)
+        ? number
+        : throw RefusedException.Malformed(field);
 
     public bool Flag(string field) => this[field].ToLowerInvariant() switch
     {
@@ -71,7 +75,8 @@ internal sealed class Form(HttpRequest request, IFormCollection fields)
     public T Record<T>(string field) => Json.ReadUpload<T>(this[field]) ?? throw RefusedException.Malformed(field);
 
     /// <summary>The named fields as they were sent, for records that are only kept.</summary>
-    public Dictionary<string, string> Pick(params string[] names) => names.Where(Has).ToDictionary(name => name, name => this[name]);
+    public Dictionary<string, string> Pick(params string[] names) =>
+        names.Where(Has).ToDictionary(name => name, name => this[name]);
 
     public async Task<byte[]> FileAsync(string field)
     {
