@@ -7,4 +7,6 @@ global using Wordwren.Engine.Media;
 global using Wordwren.Engine.Net;
 global using Wordwren.Engine.Scenes;
 global using Wordwren.Engine.Storage;
+global using Wordwren.Engine.Text;
 global using Wordwren.Engine.Timing;
+global using Wordwren.Engine.Widgets;

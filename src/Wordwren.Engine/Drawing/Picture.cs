@@ -46,7 +46,7 @@ public sealed class Picture
     public byte[] EncodePng(int? longerSide = null)
     {
         var size = Size * (longerSide / MathF.Max(Size.X, Size.Y) ?? 1);
-        using var image = Render((int)MathF.Max(1, size.X), (int)MathF.Max(1, size.Y));
+        using var image = Render((int)MathF.Max(1, size.X), (int)MathF.Max(1, size.Y), Color.White);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
@@ -57,7 +57,7 @@ public sealed class Picture
         extension == ".svg" ? FromSvg(name, Encoding.UTF8.GetString(bytes)) : Decode(name, bytes);
 
     /// <summary>Draws the picture, stretched, into a new bitmap.</summary>
-    internal SKImage Render(int width, int height)
+    internal SKImage Render(int width, int height, Color tint)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
@@ -68,6 +68,11 @@ public sealed class Picture
         else if (vector?.Value is { } drawing)
         {
             surface.Canvas.DrawPicture(drawing);
+        }
+
+        if (tint != Color.White)
+        {
+            surface.Canvas.DrawColor(tint.ToSkia(), SKBlendMode.Modulate);
         }
 
         return surface.Snapshot();

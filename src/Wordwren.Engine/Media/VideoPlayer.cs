@@ -1,0 +1,152 @@
+using SkiaSharp;
+using Wordwren.Engine.Widgets;
+
+namespace Wordwren.Engine.Media;
+
+/// <summary>Shows a video in its node's box, with its sound. It runs on game time, so a pause holds it.</summary>
+public sealed class VideoPlayer : Visual
+{
+    private VideoFrames? frames;
+    private SKImage? picture;
+    private Task<AudioClip>? sound;
+    private Mixer.Voice? voice;
+    private float time;
+
+    /// <summary>The clip has played to its end.</summary>
+    public event Action? Ended;
+
+    /// <summary>Setting another clip stops the player; the last picture stays until the new one has its first.</summary>
+    public VideoClip? Clip
+    {
+        get;
+        set
+        {
+            if (Change(ref field, value))
+            {
+                sound = null;
+                Stop();
+            }
+        }
+    }
+
+    public bool IsPlaying { get; private set; }
+
+    public float Volume { get; set; } = 1;
+
+    /// <summary>Seconds into the clip; setting it seeks.</summary>
+    public float Time
+    {
+        get => time;
+        set
+        {
+            time = Math.Clamp(value, 0, Clip?.Length ?? 0);
+            CloseStreams();
+            Stage.Invalidate();
+        }
+    }
+
+    /// <summary>Plays on from <see cref="Time"/>, or from the start when the clip had ended.</summary>
+    public void Play()
+    {
+        if (time >= Clip?.Length)
+        {
+            Time = 0;
+        }
+
+        IsPlaying = Clip is not null;
+    }
+
+    public void Pause() => IsPlaying = false;
+
+    public void Stop()
+    {
+        Pause();
+        Time = 0;
+    }
+
+    protected internal override void OnFrame()
+    {
+        if (IsPlaying && Clip is { } clip)
+        {
+            time = MathF.Min(clip.Length, time + Clock.DeltaTime);
+            if (time >= clip.Length)
+            {
+                Pause();
+                Ended?.Invoke();
+            }
+        }
+
+        KeepSoundInStep();
+        if (frames?.IsBehind(time) == true)
+        {
+            Stage.Invalidate();
+        }
+    }
+
+    /// <summary>Decoding starts only here, so a video that nobody looks at costs nothing.</summary>
+    protected internal override void Draw(Painter painter)
+    {
+        if (Clip is { } clip)
+        {
+            var pixels = Image.Fitted((clip.Width, clip.Height), Node.Size, Fit.Contain) * painter.PixelScale;
+            var size = new SKSizeI((int)MathF.Max(2, MathF.Round(pixels.X)), (int)MathF.Max(2, MathF.Round(pixels.Y)));
+            if (frames?.Size != size)
+            {
+                frames?.Dispose();
+                frames = new VideoFrames(clip, MathF.Max(0, MathF.Min(time, clip.Length - 0.1f)), size);
+            }
+
+            if (frames.TakeUntil(time, wait: painter.IsSnapshot) is { } next)
+            {
+                picture?.Dispose();
+                picture = next;
+            }
+        }
+
+        if (picture is not null)
+        {
+            painter.Bitmap(picture, new Rect(Point.Zero, Image.Fitted((picture.Width, picture.Height), Node.Size, Fit.Contain)));
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        Pause();
+        CloseStreams();
+    }
+
+    protected override void OnDestroyed() => picture?.Dispose();
+
+    private void KeepSoundInStep()
+    {
+        if (Clip is { } clip && Runtime.Host.HasSpeaker)
+        {
+            sound ??= Task.Run(() => Ffmpeg.DecodeSound(clip));
+        }
+
+        // The speaker ran on during a stall that the clock did not count in full.
+        var stalled = Clock.UnscaledDeltaTime > 0.3f;
+        if (!IsPlaying || Clock.TimeScale == 0 || stalled)
+        {
+            Silence();
+        }
+        else if (sound is { IsCompletedSuccessfully: true })
+        {
+            voice ??= Mixer.Start(sound.Result, time, Volume, loop: false);
+            voice.Volume = Volume;
+        }
+    }
+
+    private void Silence()
+    {
+        voice?.Stop();
+        voice = null;
+    }
+
+    private void CloseStreams()
+    {
+        Silence();
+        frames?.Dispose();
+        frames = null;
+    }
+}
