@@ -1,4 +1,5 @@
 global using Wordwren.App.Hosting;
+global using Wordwren.App.Look;
 global using Wordwren.Engine;
 global using Wordwren.Engine.Assets;
 global using Wordwren.Engine.Drawing;

@@ -8,12 +8,17 @@ public static class SafeFile
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Creates the folder when it is missing. File-system errors reach the caller.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var beside = path + ".new";
         using (var file = new FileStream(beside, FileMode.Create, FileAccess.Write))
         {
+            if (ownerOnly && !OperatingSystem.IsWindows())
+            {
+                File.SetUnixFileMode(file.SafeFileHandle, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            }
+
             file.Write(bytes);
             file.Flush(flushToDisk: true);
         }
@@ -21,7 +26,7 @@ public static class SafeFile
         File.Move(beside, path, overwrite: true);
     }
 
-    /// <summary>Like <see cref="Write(string, ReadOnlySpan{byte})"/>, but a file-system error is logged and answered with false.</summary>
+    /// <summary>Like <see cref="Write(string, ReadOnlySpan{byte}, bool)"/>, but a file-system error is logged and answered with false.</summary>
     public static bool TryWrite(string path, ReadOnlySpan<byte> bytes)
     {
         try

@@ -9,7 +9,7 @@ public sealed class RecyclingList(ScrollView scroll, Func<Node, int, Node> build
 
     public float Spacing { get; init; }
 
-    /// <summary>Rows that stay keep their nodes; call <see cref="Refresh"/> when their data changed.</summary>
+    /// <summary>Rows that stay keep their nodes; call <see cref="Rebuild"/> when their data changed.</summary>
     public int Count
     {
         get => heights.Count;
@@ -35,7 +35,7 @@ public sealed class RecyclingList(ScrollView scroll, Func<Node, int, Node> build
     /// <summary>The row of an index, while it is in view.</summary>
     public Node? RowAt(int index) => rows.GetValueOrDefault(index);
 
-    public void Refresh()
+    public void Rebuild()
     {
         var count = Count;
         Count = 0;

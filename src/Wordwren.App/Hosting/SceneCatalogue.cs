@@ -1,0 +1,12 @@
+namespace Wordwren.App.Hosting;
+
+/// <summary>Every scene of the game, gathered from the areas that own them.</summary>
+internal static class SceneCatalogue
+{
+    public static IReadOnlyList<SceneEntry> Entries { get; } =
+    [
+        new("Gallery", GalleryScene.Build),
+    ];
+
+    public static SceneEntry? Find(string name) => Entries.FirstOrDefault(entry => entry.Name == name);
+}

@@ -1,0 +1,53 @@
+using System.Net;
+using System.Net.Sockets;
+using Wordwren.Server;
+
+namespace Wordwren.Desktop;
+
+/// <summary>The game's own server on loopback. It warms up behind the first scene; requests wait until it listens.</summary>
+internal sealed class LocalServer : DelegatingHandler
+{
+    private readonly Task<WordwrenServer?> starting;
+
+    public LocalServer(ServerOptions options)
+        : base(new SocketsHttpHandler { UseProxy = false })
+    {
+        Url = $"http://127.0.0.1:{FreePort()}";
+        starting = Task.Run(() => Start(options with { Urls = Url, SeedDemo = true }));
+    }
+
+    public string Url { get; }
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        await starting.WaitAsync(cancellationToken);
+        return await base.SendAsync(request, cancellationToken);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        base.Dispose(disposing);
+        starting.Result?.DisposeAsync().AsTask().Wait();
+    }
+
+    private static async Task<WordwrenServer?> Start(ServerOptions options)
+    {
+        try
+        {
+            return await WordwrenServer.StartAsync(options);
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            // The game goes on and reports a network error, as it does for any dead server.
+            Console.Error.WriteLine("wordwren: the server cannot start: " + failure.Message);
+            return null;
+        }
+    }
+
+    private static int FreePort()
+    {
+        using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        probe.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)probe.LocalEndPoint!).Port;
+    }
+}

@@ -1,0 +1,73 @@
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
+using Microsoft.Extensions.Configuration;
+using Wordwren.Engine.Storage;
+using Wordwren.Server;
+
+namespace Wordwren.Desktop;
+
+/// <summary>The settings: keys.json and settings.json in the data folder, overridden by WORDWREN_* in the environment.</summary>
+internal sealed class Settings
+{
+    /// <summary>The keys that the game and its server share. Those that are missing are made.</summary>
+    private static readonly string[] SharedKeys =
+    [
+        nameof(KeySettings.Signing),
+        nameof(KeySettings.SignIn),
+        nameof(KeySettings.Partner),
+    ];
+
+    private readonly IConfiguration values;
+
+    private Settings(string dataFolder, IConfiguration values) => (DataFolder, this.values) = (dataFolder, values);
+
+    public string DataFolder { get; }
+
+    public string? this[string key] => values[key];
+
+    public AppSettings App => values.Get<AppSettings>() ?? new();
+
+    public ServerOptions Server => new()
+    {
+        DataFolder = Path.Join(DataFolder, "server"),
+        StorageFolder = values["Paths:Storage"] ?? Checkout.StorageFolder,
+        SigningKey = App.Keys.Signing,
+        SignInKey = App.Keys.SignIn,
+        PartnerKey = App.Keys.Partner,
+        DemoPassword = values["DemoPassword"] ?? "demo1234",
+    };
+
+    public static Settings Load(string? dataFolder)
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var folder = Directory.CreateDirectory(dataFolder ?? Path.Join(home, "wordwren")).FullName;
+        var file = Path.Join(folder, "settings.json");
+        try
+        {
+            return new Settings(folder, new ConfigurationBuilder()
+                .AddInMemoryCollection(LoadOrMakeKeys(Path.Join(folder, "keys.json")))
+                .AddJsonFile(file, optional: true)
+                .AddEnvironmentVariables("WORDWREN_")
+                .Build());
+        }
+        catch (InvalidDataException failure)
+        {
+            throw new StartupException($"{file} cannot be read: {failure.GetBaseException().Message}");
+        }
+    }
+
+    private static Dictionary<string, string?> LoadOrMakeKeys(string path)
+    {
+        var stored = Json.Parse(SafeFile.ReadText(path))["Keys"];
+        var keys = SharedKeys.ToDictionary(name => name, name => stored[name].Text is { Length: > 0 } key ? key : NewKey());
+        if (keys.Any(pair => pair.Value != stored[pair.Key].Text))
+        {
+            var section = new JsonObject(keys.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
+            SafeFile.Write(path, System.Text.Encoding.UTF8.GetBytes(new JsonObject { ["Keys"] = section } + "\n"), ownerOnly: true);
+        }
+
+        return keys.ToDictionary(pair => "Keys:" + pair.Key, string? (pair) => pair.Value);
+
+        static string NewKey() => RandomNumberGenerator.GetHexString(10, lowercase: true);
+    }
+}

@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+using Wordwren.Server;
+
+namespace Wordwren.Desktop;
+
+/// <summary>The server without the game, until it is interrupted.</summary>
+internal static class StandaloneServer
+{
+    public static void Run(Settings settings, string urls, bool demo)
+    {
+        using var interrupted = new ManualResetEventSlim();
+        using var sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using var sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+
+        var server = Start(settings.Server with { Urls = urls, SeedDemo = demo });
+        Console.WriteLine($"Serving at {server.BaseUrl}; a game needs the keys in {Path.Join(settings.DataFolder, "keys.json")}.");
+        interrupted.Wait();
+        server.DisposeAsync().AsTask().Wait();
+
+        void Interrupt(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            interrupted.Set();
+        }
+    }
+
+    private static WordwrenServer Start(ServerOptions options)
+    {
+        try
+        {
+            return WordwrenServer.StartAsync(options).GetAwaiter().GetResult();
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            throw new StartupException("the server cannot start: " + failure.Message);
+        }
+    }
+}
