@@ -6,6 +6,9 @@ namespace Wordwren.Desktop;
 /// <summary>Wires the window, the devices and the server to the game, and runs it until it quits.</summary>
 internal static class DesktopGame
 {
+    /// <summary>Logged once the window shows something.</summary>
+    public const string FirstPictureLine = "[window]-->first picture";
+
     public static void Run(LaunchOptions options)
     {
         if (options.Scene is { } scene && !Game.SceneNames.Contains(scene))
@@ -57,7 +60,11 @@ internal static class DesktopGame
             Game.Start(services, options.Shell);
         }
 
-        new FrameLoop(window).Run(afterFirstFrame: () => window.SetIcon(Game.WindowIcon));
+        new FrameLoop(window).Run(afterFirstFrame: () =>
+        {
+            Log.Info(FirstPictureLine);
+            window.SetIcon(Game.WindowIcon);
+        });
         Runtime.Stop();
     }
 

@@ -29,7 +29,7 @@ internal sealed class Settings
 
     public ServerOptions Server => new()
     {
-        DataFolder = Path.Join(DataFolder, "server"),
+        DataFolder = DataFolder,
         StorageFolder = values["Paths:Storage"] ?? Checkout.StorageFolder,
         SigningKey = App.Keys.Signing,
         SignInKey = App.Keys.SignIn,

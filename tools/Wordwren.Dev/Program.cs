@@ -1,10 +1,13 @@
 using System.CommandLine;
 using Wordwren.Dev.Assign;
 using Wordwren.Dev.Fit;
+using Wordwren.Dev.Scenes;
 using Wordwren.Dev.Score;
 
 RootCommand root = new("Tools for working on Wordwren.")
 {
+    ScenesCommand.Create(),
+    ShotsCommand.Create(),
     ScoreCommand.Create(),
     FitCommand.Create(),
     AssignCommand.Create(),

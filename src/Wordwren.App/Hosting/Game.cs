@@ -21,23 +21,25 @@ public static class Game
     }
 
     /// <summary>Opens one scene directly, after setting up its sample state.</summary>
-    public static Routine Open(Services services, string sceneName)
+    /// <param name="beforeLoad">Runs between the two.</param>
+    public static void Open(Services services, string sceneName, Action? beforeLoad = null)
     {
         var entry = SceneCatalogue.Find(sceneName) ?? throw new ArgumentException($"There is no scene {sceneName}.");
         Prepare(services, sceneName);
-        return Routines.Run(OpenWithSample(entry));
+        Routines.Run(OpenWithSample(entry, beforeLoad));
     }
 
-    private static void Prepare(Services services, string firstScene)
+    internal static void Prepare(Services services, string firstScene)
     {
         Services.Current = services;
         FirstScene = firstScene;
         Stage.Catalogue = name => SceneCatalogue.Find(name)?.Build;
     }
 
-    private static IEnumerable<Wait> OpenWithSample(SceneEntry entry)
+    private static IEnumerable<Wait> OpenWithSample(SceneEntry entry, Action? beforeLoad)
     {
         yield return Wait.For(entry.Sample?.Invoke() ?? []);
+        beforeLoad?.Invoke();
         Stage.Load(entry.Name);
     }
 }

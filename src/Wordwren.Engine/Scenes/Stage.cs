@@ -67,6 +67,7 @@ public static class Stage
             return;
         }
 
+        Log.Info("[scene]-->" + name);
         Scene.Root.Destroy();
         Scene = new Scene(name);
 

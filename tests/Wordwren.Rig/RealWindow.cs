@@ -1,0 +1,110 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Wordwren.Desktop;
+
+namespace Wordwren.Testing;
+
+/// <summary>The game as a process of its own, in a real window on a virtual display, worked from outside with xdotool.</summary>
+public sealed class RealWindow : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("wordwren-window-");
+    private readonly BlockingCollection<string> output = [];
+    private readonly List<string> seen = [];
+    private readonly Process display;
+    private readonly Dictionary<string, string?> environment;
+    private readonly string window;
+    private Viewport viewport = new(1280, 720);
+
+    /// <param name="settings">Environment variables for the game.</param>
+    public RealWindow(string[] arguments, Dictionary<string, string?>? settings = null)
+    {
+        display = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp", "-noreset"], []);
+        environment = new(settings ?? []) { ["DISPLAY"] = ":" + display.StandardOutput.ReadLine(), ["WAYLAND_DISPLAY"] = null, ["WORDWREN_Log"] = "all" };
+        Game = StartGame([.. arguments, "--data", folder.FullName], environment);
+        Game.OutputDataReceived += (_, line) => output.Add(line.Data ?? "");
+        Game.ErrorDataReceived += (_, line) => output.Add(line.Data ?? "");
+        Game.BeginOutputReadLine();
+        Game.BeginErrorReadLine();
+        WaitForLog(DesktopGame.FirstPictureLine);
+        window = Xdotool("search", "--name", "^Wordwren$").Split('\n')[0];
+        Xdotool("windowfocus", window);
+    }
+
+    public Process Game { get; }
+
+    public static Process StartGame(string[] arguments, Dictionary<string, string?> environment) =>
+        Start("dotnet", [Path.Join(Checkout.Root, "artifacts/bin/Wordwren.Desktop/out/Wordwren.Desktop.dll"), .. arguments], environment);
+
+    public void Click(Point onStage)
+    {
+        var pixel = viewport.ToPixels(onStage);
+        Xdotool("mousemove", "--window", window, $"{pixel.X:0}", $"{pixel.Y:0}", "sleep", "0.1", "click", "1", "sleep", "0.1");
+    }
+
+    public void Type(string text) => Xdotool("type", "--delay", "30", text);
+
+    /// <summary>A key by its X name, such as "Return" or "ctrl+a".</summary>
+    public void Press(string key) => Xdotool("key", key);
+
+    public void Resize(int width, int height)
+    {
+        viewport = new(width, height);
+        Xdotool("windowmove", window, "0", "0", "windowsize", "--sync", window, $"{width}", $"{height}", "sleep", "0.5");
+    }
+
+    /// <summary>The next line of the game's log that contains a text.</summary>
+    public string WaitForLog(string text) =>
+        TryWaitForLog(text, Patience) ?? throw new RigFailure($"The game never logged \"{text}\". It ended with:\n{string.Join('\n', seen.TakeLast(30))}");
+
+    public string? TryWaitForLog(string text, TimeSpan patience)
+    {
+        var waited = Stopwatch.StartNew();
+        while (output.TryTake(out var line, Math.Max(0, (int)(patience - waited.Elapsed).TotalMilliseconds)))
+        {
+            seen.Add(line);
+            if (line.Contains(text))
+            {
+                return line;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>What the window shows, as a PNG file.</summary>
+    public void Screenshot(string path) =>
+        Finish(Start("ffmpeg", ["-v", "error", "-y", "-f", "x11grab", "-draw_mouse", "0", "-window_id", window, "-i", environment["DISPLAY"]!, "-frames:v", "1", path], environment));
+
+    public void Dispose()
+    {
+        Game.Kill(entireProcessTree: true);
+        Game.WaitForExit();
+        display.Kill();
+        folder.Delete(recursive: true);
+    }
+
+    private string Xdotool(params string[] arguments) => Finish(Start("xdotool", arguments, environment));
+
+    private static string Finish(Process process)
+    {
+        using (process)
+        {
+            var text = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            return process.ExitCode == 0 ? text : throw new RigFailure($"{process.StartInfo.FileName}: {process.StandardError.ReadToEnd()}");
+        }
+    }
+
+    private static Process Start(string program, string[] arguments, Dictionary<string, string?> environment)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        return Process.Start(start)!;
+    }
+}
