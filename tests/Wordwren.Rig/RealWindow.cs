@@ -56,7 +56,7 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>The next line of the game's log that contains a text.</summary>
     public string WaitForLog(string text) =>
-        TryWaitForLog(text, Patience) ?? throw new RigFailure($"The game never logged \"{text}\". It ended with:\n{string.Join('\n', seen.TakeLast(30))}");
+        TryWaitForLog(text, Patience) ?? throw new RigException($"The game never logged \"{text}\". It ended with:\n{string.Join('\n', seen.TakeLast(30))}");
 
     public string? TryWaitForLog(string text, TimeSpan patience)
     {
@@ -93,7 +93,7 @@ public sealed class RealWindow : IDisposable
         {
             var text = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
-            return process.ExitCode == 0 ? text : throw new RigFailure($"{process.StartInfo.FileName}: {process.StandardError.ReadToEnd()}");
+            return process.ExitCode == 0 ? text : throw new RigException($"{process.StartInfo.FileName}: {process.StandardError.ReadToEnd()}");
         }
     }
 

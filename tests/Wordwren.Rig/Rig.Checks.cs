@@ -100,7 +100,7 @@ public sealed partial class Rig
         }
     }
 
-    private RigFailure Failure(string message)
+    private RigException Failure(string message)
     {
         lock (Logged)
         {
