@@ -9,7 +9,8 @@ public readonly record struct Note(double At, double Hertz)
     /// <summary>The frequency of a name such as C5, F#4 or Bb3; null for anything else.</summary>
     public static double? HertzOf(string name)
     {
-        if (name is not [>= 'A' and <= 'G' and var letter, .. var accidental and ("" or "#" or "b"), >= '1' and <= '8' and var octave])
+        if (name is not [>= 'A' and <= 'G' and var letter, .. var accidental, >= '1' and <= '8' and var octave]
+            || accidental is not ("" or "#" or "b"))
         {
             return null;
         }

@@ -9,8 +9,11 @@ public sealed record Pcm(int Rate, float[] Samples)
     private const double MarginSeconds = 0.06;
     private const float PeakLimit = 0.9f;
 
-    /// <summary>Windows weaker than these shares of the strongest count as silence, and as pauses.</summary>
-    private const double SilenceShare = 0.02, PauseShare = 0.1;
+    /// <summary>A window weaker than this share of the strongest is a pause.</summary>
+    private const double PauseShare = 0.1;
+
+    /// <summary>Just over the voice's own hiss. A final "f" or "th" is barely stronger, and must stay.</summary>
+    private const double Silence = 0.0014;
 
     public double Seconds => (double)Samples.Length / Rate;
 
@@ -49,7 +52,7 @@ public sealed record Pcm(int Rate, float[] Samples)
     public Pcm Trimmed()
     {
         var levels = Levels();
-        var floor = levels.Max() * SilenceShare;
+        var floor = Math.Min(Silence, levels.Max());
         var margin = (int)(Rate * MarginSeconds);
         var start = Math.Max(0, Array.FindIndex(levels, level => level >= floor) * Window - margin);
         var end = Math.Min(Samples.Length, (Array.FindLastIndex(levels, level => level >= floor) + 1) * Window + margin);

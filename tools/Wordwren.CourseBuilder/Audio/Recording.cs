@@ -11,7 +11,8 @@ public sealed class Recording(string file, string place) : Sound
     {
         try
         {
-            Tool.Ffmpeg(["-i", file, "-vn", "-ac", "1", "-ar", "44100", "-map_metadata", "-1", .. Tool.Reproducible, scratch]);
+            string[] plainWav = ["-vn", "-ac", "1", "-ar", "44100", "-map_metadata", "-1", .. Tool.Reproducible];
+            Tool.Ffmpeg(["-i", file, .. plainWav, scratch]);
         }
         catch (CourseException error)
         {
@@ -20,7 +21,7 @@ public sealed class Recording(string file, string place) : Sound
 
         var pcm = Pcm.FromWav(File.ReadAllBytes(scratch));
         return pcm.Samples.Any(sample => sample != 0)
-            ? pcm.Trimmed().Levelled(SpeechLoudness)
+            ? pcm.Levelled(SpeechLoudness).Trimmed()
             : throw new CourseException($"{place}: {Path.GetFileName(file)} is silent");
     }
 }

@@ -31,7 +31,7 @@ internal static class Covers
     public static Picture Panorama(Level level)
     {
         const int Columns = 5;
-        var things = Highlights(level, Columns * 2).Select((picture, index) => picture.At(
+        var things = level.Words.Take(Columns * 2).Select((word, index) => word.Picture.At(
             140 + index % Columns * 230,
             (index < Columns ? 350 : 630) + index % 2 * 50,
             190));

@@ -8,7 +8,8 @@ public static class Scenery
     {
         var hill = (height - horizon) / 4;
         return $"""
-            <linearGradient id="sky" x2="0" y2="1"><stop stop-color="#7ECBF7"/><stop offset="1" stop-color="#DDF3FF"/></linearGradient>
+            <linearGradient id="sky" x2="0" y2="1">
+            <stop stop-color="#7ECBF7"/><stop offset="1" stop-color="#DDF3FF"/></linearGradient>
             <rect width="{width}" height="{height}" fill="url(#sky)"/>
             <circle cx="{width * 0.88:0}" cy="{height * 0.14:0}" r="{height * 0.095:0}" fill="#FFE69A"/>
             <circle cx="{width * 0.88:0}" cy="{height * 0.14:0}" r="{height * 0.07:0}" fill="{Palette.Star}"/>
@@ -19,8 +20,10 @@ public static class Scenery
             """;
     }
 
-    private static string Hills(double width, double height, double top, double rise, string colour) =>
-        $"""<path d="M0 {top:0}Q{width / 4:0} {top - rise * 2:0} {width / 2:0} {top:0}T{width} {top:0}V{height}H0Z" fill="{colour}"/>""";
+    private static string Hills(double width, double height, double top, double rise, string colour) => $"""
+        <path d="M0 {top:0}Q{width / 4:0} {top - rise * 2:0} {width / 2:0} {top:0}T{width} {top:0}V{height}H0Z"
+          fill="{colour}"/>
+        """;
 
     private static string Cloud(double x, double y, double scale) => $"""
         <g transform="translate({x:0} {y:0}) scale({scale:0.##})" fill="#FFF">

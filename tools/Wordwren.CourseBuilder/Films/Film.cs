@@ -59,7 +59,8 @@ public sealed class Film() : CachedAsset(".mp4")
             [
                 "-f", "rawvideo", "-pix_fmt", "rgba", "-s", $"{Width}x{Height}", "-r", $"{FramesPerSecond}", "-i", "pipe:0",
                 .. track.Format, "-i", trackFile,
-                "-c:v", "libx264", "-preset", "veryfast", "-crf", "22", "-pix_fmt", "yuv420p", "-g", $"{FramesPerSecond * 2}",
+                "-c:v", "libx264", "-preset", "veryfast", "-crf", "22", "-pix_fmt", "yuv420p",
+                "-g", $"{FramesPerSecond * 2}",
                 "-c:a", "aac", "-aac_coder", "fast", "-b:a", "64k", "-movflags", "+faststart",
                 .. Tool.Reproducible, Path.Combine(folder, FileName),
             ],

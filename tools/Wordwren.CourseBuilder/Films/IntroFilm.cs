@@ -54,7 +54,8 @@ internal static class IntroFilm
             {
                 letters.Add($"""
                     <g transform="translate({x + width / 2:0} {300 - bounce * 40:0}) scale({grown + bounce * 0.35:0.##})">
-                    <g stroke="#FFF" stroke-width="26" stroke-linejoin="round">{Lettering.Centred(letter, 0, 0, TitleSize, "#FFF")}</g>
+                    <g stroke="#FFF" stroke-width="26" stroke-linejoin="round">
+                    {Lettering.Centred(letter, 0, 0, TitleSize, "#FFF")}</g>
                     {Lettering.Centred(letter, 0, 0, TitleSize, Colours[index % Colours.Length])}</g>
                     """);
             }

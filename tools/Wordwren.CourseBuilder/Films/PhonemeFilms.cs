@@ -18,7 +18,7 @@ internal static class PhonemeFilms
         Width = Width,
         Height = Height,
         Seconds = End,
-        Draw = time => Views(phoneme, ShapeAt(phoneme, time), time is > SoundStart and < SoundEnd ? Film.Ease(time, SoundStart, GlideEnd) : 0),
+        Draw = time => Views(phoneme, ShapeAt(phoneme, time), AirAt(time)),
         Cues = [new Cue(SoundStart, phoneme.Sound)],
     };
 
@@ -36,14 +36,18 @@ internal static class PhonemeFilms
         Draw = time => Heading(phoneme)
             + Panel("front", 14, MouthViews.Front(phoneme.Shapes[0]))
             + string.Concat(phoneme.Examples.Select((word, index) =>
-                ExampleCard(word, index, phoneme.Examples.Count, lit: index == Math.Floor((time - LeadIn) / SecondsPerExample)))),
+                ExampleCard(word, index, phoneme.Examples.Count, lit: index == ExampleAt(time)))),
         Cues = [.. phoneme.Examples.Select((word, index) => new Cue(LeadIn + index * SecondsPerExample, voice.Word(word)))],
     };
+
+    private static int ExampleAt(double time) => (int)Math.Floor((time - LeadIn) / SecondsPerExample);
 
     private static MouthShape ShapeAt(Phoneme phoneme, double time) => MouthShape.Rest
         .Towards(phoneme.Shapes[0], Film.Ease(time, 0, Shaped))
         .Towards(phoneme.Shapes[^1], Film.Ease(time, SoundStart + 0.05, GlideEnd))
         .Towards(MouthShape.Rest, Film.Ease(time, SoundEnd + 0.15, Relaxed));
+
+    private static double AirAt(double time) => time < SoundEnd ? Film.Ease(time, SoundStart, GlideEnd) : 0;
 
     private static string Views(Phoneme phoneme, MouthShape shape, double air) =>
         Heading(phoneme)
@@ -63,7 +67,8 @@ internal static class PhonemeFilms
     {
         var pitch = 312.0 / count;
         var top = 50 + index * pitch;
-        return $"""<rect x="326" y="{top:0}" width="300" height="{pitch - 12:0}" rx="26" fill="{(lit ? Palette.Orange : Palette.CreamEdge)}"/>"""
+        var ground = lit ? Palette.Orange : Palette.CreamEdge;
+        return $"""<rect x="326" y="{top:0}" width="300" height="{pitch - 12:0}" rx="26" fill="{ground}"/>"""
             + Lettering.Centred(word, 476, top + pitch / 2 + 10, 54, lit ? "#FFF" : Palette.Ink, maxWidth: 270);
     }
 }

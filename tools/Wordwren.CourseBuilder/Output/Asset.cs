@@ -29,8 +29,8 @@ public class ReadyAsset(string extension, byte[] bytes) : Asset(extension)
 /// <summary>An asset that is slow to make, and so is kept in the cache under a digest of its recipe.</summary>
 public abstract class CachedAsset(string extension) : Asset(extension)
 {
-    /// <summary>Raise this when the same recipe starts to give other bytes: new levels, timbres or encoder settings.</summary>
-    private const int Revision = 1;
+    /// <summary>Raise this when a recipe starts to give other bytes: new levels, timbres or encoder settings.</summary>
+    private const int Revision = 2;
 
     public string FileName => field ??= Digest.Of([$"{Revision} {GetType().Name}", .. Recipe]) + Extension;
 

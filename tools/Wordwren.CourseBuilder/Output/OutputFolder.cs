@@ -7,7 +7,8 @@ public static class OutputFolder
     public static int Mirror(string folder, IEnumerable<string> roots, IEnumerable<(string Path, byte[] Bytes)> files)
     {
         var stale = roots
-            .SelectMany(root => Directory.CreateDirectory(Path.Combine(folder, root)).GetFiles("*", SearchOption.AllDirectories))
+            .Select(root => Directory.CreateDirectory(Path.Combine(folder, root)))
+            .SelectMany(root => root.GetFiles("*", SearchOption.AllDirectories))
             .Select(file => file.FullName)
             .ToHashSet();
 

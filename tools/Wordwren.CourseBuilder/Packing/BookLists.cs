@@ -56,7 +56,8 @@ internal static class BookLists
 
     private static object Sentences(Course course) => new
     {
-        sentenceslist = course.Units.SelectMany(unit => unit.Sentences).Select(line => new { id = line.Id, sentence = line.Text }),
+        sentenceslist = course.Units.SelectMany(unit => unit.Sentences)
+            .Select(line => new { id = line.Id, sentence = line.Text }),
     };
 
     private static object Dialogues(Course course) => new

@@ -4,7 +4,7 @@ using Wordwren.CourseBuilder.Source;
 
 namespace Wordwren.CourseBuilder.Packing;
 
-/// <summary>The three bundles that every pupil downloads: the lists, the word clips and the phonics media.</summary>
+/// <summary>The three bundles that every pupil downloads: the lists, the word media and the phonics media.</summary>
 internal static class CoreBundles
 {
     public static void AddTo(Plan plan, Course course)
@@ -17,6 +17,12 @@ internal static class CoreBundles
 
         var word = plan.Bundle("word", Shells.Both);
         AddWordClips(word, course, [.. course.Units]);
+        foreach (var entry in course.Words)
+        {
+            // Games top up their choices from the whole word list, not only from the open book.
+            word.Add(AssetNames.Picture(entry.Text), entry.Picture);
+        }
+
         // A review run asks this bundle for whatever its books lack, phonemes too.
         PhonemeMedia.AddClips(word, course);
 

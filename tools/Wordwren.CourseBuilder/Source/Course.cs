@@ -26,7 +26,11 @@ public sealed record Level(Edition Edition, string Name, string Colour, IReadOnl
 }
 
 /// <summary>What a pupil studies in one run.</summary>
-public sealed record Unit(string Name, IReadOnlyList<Word> Words, IReadOnlyList<Line> Sentences, IReadOnlyList<Line> Dialogue)
+public sealed record Unit(
+    string Name,
+    IReadOnlyList<Word> Words,
+    IReadOnlyList<Line> Sentences,
+    IReadOnlyList<Line> Dialogue)
 {
     public IEnumerable<Line> Lines => Sentences.Concat(Dialogue);
 

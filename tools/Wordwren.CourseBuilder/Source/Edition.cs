@@ -4,7 +4,7 @@ namespace Wordwren.CourseBuilder.Source;
 /// <param name="Name">The name in the pupil's settings and records.</param>
 /// <param name="Catalogue">The file of its levels and units in the book-list bundle.</param>
 /// <param name="BundleName">The bundle that holds a unit's media, from the level's and the unit's name.</param>
-/// <param name="BookIdPrefix">Stands before the level in the page shell's book ids; null if that shell lacks the series.</param>
+/// <param name="BookIdPrefix">Starts the page shell's book ids; null if that shell lacks the series.</param>
 public sealed record Edition(string Name, string Catalogue, Func<string, string, string> BundleName, string? BookIdPrefix)
 {
     public static readonly Edition English = new("ZV English", "book_zv", (level, _) => $"zv_{level}", "");
