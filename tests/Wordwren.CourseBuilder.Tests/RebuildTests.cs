@@ -14,7 +14,7 @@ public class RebuildTests
         Assert.Equal("点一点", File.ReadAllText(course.Output.PathOf("builtin/Audio/Rules.txt")));
         Assert.EndsWith(" 0 changed", Assert.Single(course.Build()));
 
-        course.Replace("a1/pets.yaml", "My cat.", "Cat, my cat.");
+        course.Replace("a1/pets.yaml", "My cat.", "My cat, my cat.");
         Assert.Equal("making 1 sounds and 0 videos", course.Build()[0]);
         Assert.Equal(["book", "zv_a1"], course.Output.Versions().Except(before).Select(entry => entry.Key));
 
