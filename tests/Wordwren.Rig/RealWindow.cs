@@ -74,8 +74,13 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>What the window shows, as a PNG file.</summary>
-    public void Screenshot(string path) =>
-        Finish(Start("ffmpeg", ["-v", "error", "-y", "-f", "x11grab", "-draw_mouse", "0", "-window_id", window, "-i", environment["DISPLAY"]!, "-frames:v", "1", path], environment));
+    public byte[] Screenshot()
+    {
+        var path = Path.Join(folder.FullName, "screenshot.png");
+        string[] source = ["-f", "x11grab", "-draw_mouse", "0", "-window_id", window, "-i", environment["DISPLAY"]!];
+        Finish(Start("ffmpeg", ["-v", "error", "-y", .. source, "-frames:v", "1", path], environment));
+        return File.ReadAllBytes(path);
+    }
 
     public void Dispose()
     {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Wordwren.Dev.Assign;
+using Wordwren.Dev.Bench;
 using Wordwren.Dev.Fit;
 using Wordwren.Dev.Scenes;
 using Wordwren.Dev.Score;
@@ -8,6 +9,7 @@ RootCommand root = new("Tools for working on Wordwren.")
 {
     ScenesCommand.Create(),
     ShotsCommand.Create(),
+    BenchCommand.Create(),
     ScoreCommand.Create(),
     FitCommand.Create(),
     AssignCommand.Create(),

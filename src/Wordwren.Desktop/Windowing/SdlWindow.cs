@@ -17,7 +17,12 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+        if (IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
+        if (!NamesDisplay || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
             throw new StartupException("there is no display to open a window on.");
         }
@@ -50,6 +55,9 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
         get => SDL_GetClipboardText() ?? "";
         set => SDL_SetClipboardText(value);
     }
+
+    /// <summary>Asked before SDL, whose search for a display that is not there fills the terminal.</summary>
+    private static bool NamesDisplay => !OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY");
 
     /// <summary>The window in its own units, which on a dense screen are fewer than its pixels.</summary>
     private Viewport View
@@ -101,4 +109,6 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 }

@@ -67,9 +67,5 @@ public sealed partial class Label
         }
 
         runs = null;
-        if (IsLive)
-        {
-            Stage.Invalidate();
-        }
     }
 }

@@ -31,6 +31,7 @@ public sealed partial class Label
         }
 
         DropRuns();
+        Stage.Invalidate();
     }
 
     /// <summary>The colour that a character is drawn in.</summary>

@@ -17,11 +17,11 @@ public sealed partial class Label : Visual
         get;
         set
         {
-            if (marks.Count > 0 || field != value)
+            if (Change(ref field, value) || marks.Count > 0)
             {
                 marks.Clear();
-                field = value;
                 Forget();
+                Stage.Invalidate();
             }
         }
     } = "";

@@ -75,7 +75,7 @@ internal sealed class RichText
     private bool ApplyTag(string tag)
     {
         var (name, value) = tag.Split('=', 2) is [var left, var right] ? (left, right.Trim('"')) : (tag, "");
-        switch (name)
+        switch (name = name.ToLowerInvariant())
         {
             case "b" or "/b":
                 bold = Math.Max(0, bold + (name == "b" ? 1 : -1));

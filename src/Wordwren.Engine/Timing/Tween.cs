@@ -71,11 +71,23 @@ public sealed class Tween
             return;
         }
 
-        // Counted as done while game code runs, so that a tween whose code fails is not tried again.
-        IsDone = true;
+        try
+        {
+            Advance();
+        }
+        catch (Exception exception)
+        {
+            Stop();
+            Log.Exception(exception);
+        }
+    }
+
+    private void Advance()
+    {
         apply ??= begin();
         if (passes >= 0 && elapsed + Tolerance >= seconds * passes)
         {
+            IsDone = true;
             apply(backAndForth && passes % 2 == 0 ? 0 : 1);
             completed?.Invoke();
             return;
@@ -84,6 +96,5 @@ public sealed class Tween
         var pass = (int)(elapsed / seconds);
         var t = (elapsed / seconds) - pass;
         apply(ease.At(backAndForth && pass % 2 == 1 ? 1 - t : t));
-        IsDone = false;
     }
 }

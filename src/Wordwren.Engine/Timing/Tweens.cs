@@ -65,7 +65,7 @@ public static class Tweens
         // Tweens started by a completion begin with the next frame.
         for (int i = 0, count = Running.Count; i < count; i++)
         {
-            Runtime.Guard(Running[i], static tween => tween.Step());
+            Running[i].Step();
         }
 
         Running.RemoveAll(static tween => tween.IsDone);
