@@ -1,0 +1,103 @@
+namespace Wordwren.App.Core;
+
+internal sealed partial class ZVData
+{
+    /// <summary>Whether the daily task is the teacher's.</summary>
+    public bool HasSeverToday;
+
+    /// <summary>Whether the daily task is a self-made one.</summary>
+    public bool HasLocalToday;
+
+    /// <summary>Whether the home screen has yet to show the daily task in this login.</summary>
+    public bool HasTodayShow = true;
+
+    public TodayData Today = new();
+    public Dictionary<TaskData, TodayDataItem> toDay_Task = [];
+    public List<TaskData> Today_AllTask = [];
+
+    /// <summary>Whether the last read failed. The server may then hold a task that a new one would overwrite.</summary>
+    public bool TodayReadFailed { get; private set; }
+
+    /// <summary>Takes the reply of a daily-task read. An empty or unreadable one leaves the task as it was.</summary>
+    public void SetToday(string reply, Action? then = null)
+    {
+        var read = RecordJson.Read<TodayData>(reply);
+        TodayReadFailed = LearningApi.Code(reply) is null or LearningApi.ServerFailure
+            || (read is null && LearningApi.Succeeded(reply));
+        if (!TodayReadFailed)
+        {
+            TakeToday(read ?? new());
+        }
+
+        then?.Invoke();
+    }
+
+    /// <summary>Links the entries of <see cref="Today"/> to their tasks; of two for one unit the later counts.</summary>
+    public void SetTodayData(Action? then = null)
+    {
+        var tasks = Today.data.ConvertAll(entry => GetTask(entry.textbook, entry.level, entry.unit));
+        Today_AllTask = [.. tasks.Distinct()];
+        toDay_Task = [];
+        foreach (var (task, entry) in tasks.Zip(Today.data))
+        {
+            toDay_Task[task] = entry;
+        }
+
+        then?.Invoke();
+    }
+
+    /// <summary>Makes a daily task of these units and uploads it, blocking.</summary>
+    public void SetToday(List<TaskData> tasks)
+    {
+        HasLocalToday = true;
+        Today = new() { type = TodayData.SelfMade, id = Today.id, data = tasks.ConvertAll(TodayEntry) };
+        SetTodayData();
+        UpTodayData();
+        Log.Info("设置每日任务数据：" + RecordJson.Write(Today));
+        Log.Info("设置每日任务数据：" + RecordJson.Write(Today.data));
+    }
+
+    /// <summary>Uploads the daily task, blocking, and answers whether the server took it.</summary>
+    public bool UpTodayData(Action? then = null)
+    {
+        var form = AccountForm();
+        form["type"] = $"{Today.type}";
+        form["task"] = RecordJson.Write(Today.data);
+        form["id"] = $"{Today.id}";
+        Log.Info("上传每日任务：" + form["task"]);
+        var accepted = Upload(Constants.SetToDayTask, form, "每日任务上传成功！");
+        then?.Invoke();
+        return accepted;
+    }
+
+    public TodayDataItem? GetToday(TaskData task) => toDay_Task.GetValueOrDefault(task);
+
+    private static TodayDataItem TodayEntry(TaskData task) => new()
+    {
+        id = task.ID,
+        textbook = task.GetBook,
+        level = task.GetLevel,
+        unit = task.GetUnit,
+        is_study = task.State ? 1 : 0,
+        score = task.Score,
+        start_time = task.StartTime,
+        end_time = task.EndTime,
+    };
+
+    private void TakeToday(TodayData today)
+    {
+        Today = today;
+        var exists = today.code == LearningApi.Success;
+        HasSeverToday = exists && today.type == TodayData.SetByTeacher;
+        if (HasSeverToday && HasLocalToday)
+        {
+            ADHint.Get.SetHint("老师给你布置了新的任务,请查看!", true, null, "确定");
+        }
+
+        HasLocalToday = exists && !HasSeverToday;
+        if (exists)
+        {
+            SetTodayData();
+        }
+    }
+}
