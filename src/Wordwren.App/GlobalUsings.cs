@@ -1,5 +1,8 @@
+global using Wordwren.App.Core;
 global using Wordwren.App.Hosting;
 global using Wordwren.App.Look;
+global using Wordwren.App.Practice;
+global using Wordwren.App.Speech;
 global using Wordwren.Engine;
 global using Wordwren.Engine.Assets;
 global using Wordwren.Engine.Drawing;

@@ -21,6 +21,12 @@ public sealed record EndpointSettings
 
     public string Storage { get; init; } = "";
 
+    /// <summary>The practice-record server.</summary>
+    public string Practice { get; init; } = "";
+
+    /// <summary>The second speech service, which no server of ours stands in for.</summary>
+    public string AltEval { get; init; } = "";
+
     /// <summary>These settings, with one server standing in for every role that has no address of its own.</summary>
     public EndpointSettings OrElse(string server) => new()
     {
@@ -28,6 +34,8 @@ public sealed record EndpointSettings
         Learning = Either(Learning, server),
         Partner = Either(Partner, server),
         Storage = Either(Storage, server),
+        Practice = Either(Practice, server),
+        AltEval = AltEval.TrimEnd('/'),
     };
 
     private static string Either(string own, string server) => (own.Length > 0 ? own : server).TrimEnd('/');
@@ -44,4 +52,10 @@ public sealed class KeySettings
 
     /// <summary>Signs the requests of the partner-school API.</summary>
     public string Partner { get; init; } = "";
+
+    /// <summary>The application key of the second speech service.</summary>
+    public string AltEvalApp { get; init; } = "";
+
+    /// <summary>Signs the requests of the second speech service.</summary>
+    public string AltEvalSecret { get; init; } = "";
 }

@@ -13,7 +13,7 @@ internal static partial class Tools
     {
         if (ZVData.IsPhonics)
         {
-            return LoadPWordSprite(Data.runData.NowTask?.GetID(word) ?? "");
+            return LoadPWordSprite(Data.runData.NowTask?.GetID(word) is { Length: > 0 } id ? id : PictureName(word));
         }
 
         // A lesson script names its pictures itself.
@@ -74,7 +74,7 @@ internal static partial class Tools
     public static AudioClip? LoadPAudio(string id, bool isWord)
     {
         var bundle = isWord ? AssetbundleManager.PBookBundle : AssetbundleManager.BookBundle;
-        return bundle?.LoadAudio(id) ?? MissingFrom<AudioClip>(bundle, "[no audio]------->" + id);
+        return bundle?.LoadAudio(id) ?? WordBundleAudio(id) ?? MissingFrom<AudioClip>(bundle, "[no audio]------->" + id);
     }
 
     public static VideoClip? LoadVideoClip(string name)
@@ -86,8 +86,9 @@ internal static partial class Tools
     /// <summary>The months get a suffix, so that they differ from "march" and "may" on any file system.</summary>
     private static string PictureName(string word) => RemoveSymbol(word) + (word is "March" or "May" ? "(M)" : "");
 
+    /// <summary>A wrong answer may be a word of another book; the word bundle has a picture for those.</summary>
     private static Picture? PictureIn(Bundle? bundle, string name) =>
-        bundle?.LoadPicture(name) ?? MissingFrom<Picture>(bundle, "[NoImage]------>" + name);
+        bundle?.LoadPicture(name) ?? AssetbundleManager.WordBundle?.LoadPicture(name) ?? MissingFrom<Picture>(bundle, "[NoImage]------>" + name);
 
     private static AudioClip? WordBundleAudio(string id)
     {

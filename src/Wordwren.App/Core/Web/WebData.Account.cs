@@ -9,13 +9,16 @@ internal static partial class WebData
     /// <summary>The signed-in pupil's avatar, if they have one.</summary>
     public static Picture? UserPortrait { get; set; }
 
+    /// <summary>The widget that last offered to show the avatar, while its scene is open.</summary>
+    public static Image? rawImage { get => field.OrNull(); set; }
+
     /// <summary>Fetches the avatar, blocking. When that fails, the copy kept from an earlier login stands in.</summary>
     public static void SetPortrait()
     {
         UserPortrait = SetPortrait(Data.loginData.data.avatar);
         if (UserPortrait is { } fetched)
         {
-            KeepPortrait(fetched.EncodePng());
+            Tools.SaveHeadSprite(Data.Account, fetched);
         }
 
         UserPortrait ??= Tools.LoadHeadSpriteByIO(Data.Account);
@@ -42,7 +45,7 @@ internal static partial class WebData
             return Failed;
         }
 
-        KeepPortrait(png);
+        Tools.SaveHeadSprite(Data.Account, png);
         return Done;
     }
 
@@ -107,7 +110,7 @@ internal static partial class WebData
             Constants.updateClassURL, ("account", account), ("courseid", courseId), ("versionid", versionId),
             ("grade", grade), ("classid", classId), ("unlocked", unlocked), ("score", score));
 
-    internal static void ResetStatics() => UserPortrait = null;
+    internal static void ResetStatics() => (UserPortrait, rawImage) = (null, null);
 
     /// <summary>Logs how an upload ended and tells the caller. A code of null stands for no readable reply.</summary>
     private static void Conclude(
@@ -133,6 +136,4 @@ internal static partial class WebData
         Log.Info(reply);
         return AccountApi.ErrorId(reply) == AccountApi.Success ? Done : Failed;
     }
-
-    private static void KeepPortrait(byte[] png) => Tools.SaveHeadSprite(Data.Account, png);
 }
