@@ -1,14 +1,104 @@
 namespace Wordwren.App.Speech;
 
-/// <summary>A scene's speech controller, which also owns its popups.</summary>
+/// <summary>A scene's speech controller: it files each reply, tells the scene's game, and owns the shared popups.</summary>
 internal sealed partial class CoreEngine : Component
 {
-    public Node? confirmDialog;
+    private static CoreEngine? instance;
 
-    public static CoreEngine? Get => Stage.Find<CoreEngine>();
+    private readonly Scene scene;
+    private bool hasFailed;
 
-    public void Error(string message) => ADHint.Get.SetHint(message, true, null, "确定");
+    private CoreEngine(Scene scene, AudioController audioController) => (this.scene, this.audioController) = (scene, audioController);
 
-    public void ConfirmDialog(string message, Action yes, Action no, bool cancelEnabled) =>
-        ADHint.Get.SetHint(message, cancelEnabled, no, "取消", yes, "确定");
+    /// <summary>
+    /// No grade is coming: the recording could not start, or the evaluator answered with an error. The pupil has been
+    /// told and the voice panel is free again; a scene that holds locks of its own releases them here.
+    /// </summary>
+    public event Action? EvaluationFailed;
+
+    /// <summary>The controller of the open scene, or of the scene that is being built.</summary>
+    public static CoreEngine? Get => instance.OrNull();
+
+    public AudioController audioController { get; }
+
+    /// <summary>The panel that receives the results.</summary>
+    public VoiceModule? voiceModule { get => field.OrNull(); set; }
+
+    /// <summary>A reply waits for the next frame.</summary>
+    public bool isResult { get; private set; }
+
+    /// <summary>Adds the node "CoreEngine", on which the scene's game belongs too.</summary>
+    public static CoreEngine Install(Scene scene)
+    {
+        var node = scene.Layer(Constants.objGameController);
+        var sound = node.Add(new AudioController(node.Add(new AudioSource())));
+        return instance = node.Add(new CoreEngine(scene, sound));
+    }
+
+    public static void ResetStatics() => instance = null;
+
+    /// <summary>Takes a reply, to be read in the next frame.</summary>
+    public void startEngineCallback(string reply)
+    {
+        Log.Info("[result:]" + reply);
+        SpeechEval.Result = reply;
+        isResult = true;
+    }
+
+    /// <summary>Tells the pupil why a recording did not start, and frees the scene.</summary>
+    public void RefuseStart(string reason)
+    {
+        RecordTools.StopTime();
+        ConfirmDialog(reason, () => confirmDialog?.Hide(), null, cancelEnabled: false);
+        Fail();
+    }
+
+    /// <summary>Whether there is a microphone; when there is none, the start is refused with that message.</summary>
+    public bool CheckMicrophone(string message = Aiengine1.NoMicrophone)
+    {
+        if (Microphone.IsAvailable)
+        {
+            return true;
+        }
+
+        RefuseStart(message);
+        return false;
+    }
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        AiEngineManager.Instance.AudioRecorder = audioController.soundPlayer;
+        GlobalRecordMark.Get.StartGame();
+    }
+
+    protected override void OnFrame()
+    {
+        RecordTools.Update();
+        if (isResult)
+        {
+            // Cleared first: the game may start its next recording in its callback, and a bad reply is read once only.
+            isResult = false;
+            TakeReply(SpeechEval.Result);
+        }
+
+        if (hasFailed)
+        {
+            hasFailed = false;
+            EvaluationFailed?.Invoke();
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        RecordTools.StopTime();
+        SpeechEval.ForgetAsked();
+    }
+
+    /// <summary>The scene hears of it in a frame step, never from inside its own call to start.</summary>
+    private void Fail()
+    {
+        voiceModule?.Release();
+        hasFailed = true;
+    }
 }

@@ -1,0 +1,77 @@
+namespace Wordwren.App.Speech;
+
+internal sealed partial class CoreEngine
+{
+    private ErrorPanelCtrl? errorPanel;
+    private ConfirmGroup? confirm;
+    private ConfirmGroup? confirmNew;
+    private Node? quitPanle;
+    private WaitCoverCtrl? waitCover;
+
+    /// <summary>The confirm popup, once it has been shown. It never hides itself: its handlers do.</summary>
+    public Node? confirmDialog => confirm?.Node;
+
+    public Node? confirmNewDialog => confirmNew?.Node;
+
+    private Node Canvas => scene.Layer("Canvas");
+
+    /// <summary>Adds a line to the scene's error panel and shows it.</summary>
+    public void Error(string message)
+    {
+        errorPanel ??= Canvas.AddErrorPanel();
+        errorPanel.Node.BringToFront();
+        errorPanel.ShowError(message);
+    }
+
+    public void ConfirmDialog(string message, Action? onYes, Action? onNo, bool cancelEnabled)
+    {
+        confirm ??= Canvas.AddConfirmGroup("ConfirmGroup");
+        confirm.Ask(message, onYes, onNo, cancelEnabled);
+    }
+
+    /// <summary>A popup with one button.</summary>
+    public void ConfirmNewDialog(Action onYes)
+    {
+        confirmNew ??= Canvas.AddConfirmGroup("ConfirmNewGroup");
+        confirmNew.Ask("准备好了就点“确定”吧！", onYes, null, cancelEnabled: false);
+    }
+
+    /// <summary>Asks whether to quit. It answers false, because the popup does the quitting.</summary>
+    public bool WantToQuit()
+    {
+        quitPanle ??= Canvas.AddQuitPanel(Runtime.Quit);
+        quitPanle.BringToFront();
+        quitPanle.Show();
+        return false;
+    }
+
+    /// <summary>Blocks the scene until the reply has come.</summary>
+    public void ShowWaitCover()
+    {
+        waitCover ??= Canvas.AddWaitCover();
+        waitCover.Node.BringToFront();
+        waitCover.Show();
+    }
+
+    public void CloseWaitCover() => waitCover?.onCutClicked();
+
+    /// <summary>Replaces the bars in a container by one for each phoneme of a word, and lists their labels and codes.</summary>
+    public static void SetIpaBar(
+        WordBankData.WordBankObj entry, Node? container, List<Label> labels, List<string> codes, PhonemeBars.Template template)
+    {
+        if (container is null)
+        {
+            return;
+        }
+
+        container.DestroyChildren();
+        container.Parent?.Get<ScrollView>()?.Offset = 0;
+        labels.Clear();
+        codes.Clear();
+        foreach (var phoneme in entry.ipaList)
+        {
+            labels.Add(template(container, phoneme.chara, phoneme.score));
+            codes.Add(phoneme.chara);
+        }
+    }
+}

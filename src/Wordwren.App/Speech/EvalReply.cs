@@ -1,0 +1,18 @@
+namespace Wordwren.App.Speech;
+
+/// <summary>The parts of an evaluator's reply that every reader needs.</summary>
+internal readonly struct EvalReply(string text)
+{
+    public const string ErrorPrefix = "评测发生了错误：";
+
+    private readonly Json json = Json.Parse(text);
+
+    public bool IsError => json["errId"].Exists;
+
+    /// <summary>What the pupil is told of an error reply.</summary>
+    public string ErrorHint => $"{ErrorPrefix}{json["errId"].Text} {json["error"].Text}";
+
+    public string CoreType => json["params"]["request"]["coreType"].Text;
+
+    public Json Result => json["result"];
+}
