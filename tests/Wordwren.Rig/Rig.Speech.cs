@@ -18,7 +18,7 @@ public sealed partial class Rig
         }
     }
 
-    private ScriptedEvaluator Evaluator => field ??= new(options.RealEvaluator);
+    private ScriptedEvaluator Evaluator => LazyInitializer.EnsureInitialized(ref field, () => new(options.RealEvaluator));
 
     /// <summary>Taps the record button, speaks to the end, and returns in the frame in which the scene has the grade.</summary>
     public void Say(float grade = ScriptedEvaluator.DefaultGrade, string button = "Record")

@@ -119,6 +119,7 @@ public sealed partial class Rig : IDisposable
     private Services MakeServices() => options.Services(new Services
     {
         Settings = settings.App with { Endpoints = new EndpointSettings().OrElse(Server.BaseUrl.ToString()) },
+        CreateEvaluator = () => Evaluator,
     });
 
     private void Boot()
@@ -131,7 +132,7 @@ public sealed partial class Rig : IDisposable
             Time = Time,
             Random = new Random(options.Seed),
             Http = Network,
-            Microphone = Microphone,
+            Microphone = options.Microphone ?? Microphone,
             Camera = Camera,
         });
 

@@ -8,6 +8,12 @@ public sealed record RigOptions
 {
     public int Seed { get; init; } = 1;
 
+    /// <summary>What the microphone hears is really scored, in place of scripted grades.</summary>
+    public bool RealEvaluator { get; init; }
+
+    /// <summary>A device to record from in place of the rig's own.</summary>
+    public IMicrophone? Microphone { get; init; }
+
     public Func<ServerOptions, ServerOptions> Server { get; init; } = options => options;
 
     public Func<Services, Services> Services { get; init; } = services => services;

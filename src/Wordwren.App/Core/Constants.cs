@@ -23,6 +23,9 @@ internal static partial class Constants
     public const string fileVersionData = "VersionData";
     public const string fileStudentData = "StudentData";
 
+    /// <summary>The characters that are taken out of a word before a finished clip of it is evaluated, and their stand-in.</summary>
+    public const string WordSymbol = "[..-:]", WordChangeSymbol = " ";
+
     public const string objGameController = "CoreEngine";
     public const string objGameTopBar = "Canvas/GameTopBar";
     public const string ppLoginAccount = "Account";

@@ -32,7 +32,7 @@ internal sealed partial class CoreEngine
         if (problem is not null)
         {
             Log.Error(problem);
-            GlobalControl.Get?.LowHint(problem);
+            GlobalControl.Get.LowHint(problem);
             Fail();
             return;
         }
@@ -74,7 +74,7 @@ internal sealed partial class CoreEngine
         SetCharalist(details.Items.SelectMany(word => word["phone"].Items));
         voiceModule?.onReturnValueReceived(
             grade, [.. SpeechEval.Charalist.Select(phone => phone.chara)], [.. SpeechEval.Charalist.Select(phone => phone.score)]);
-        ZVData.SetRunData(StudyData.StudyState.word, SpeechEval.GradedWord, grade);
+        ZVData.Instance.SetRunData(StudyData.StudyState.word, SpeechEval.GradedWord, grade);
     }
 
     private void ReadSentence(int overall, Json result)
@@ -90,18 +90,15 @@ internal sealed partial class CoreEngine
         voiceModule?.onReturnSentenceReceived(grade);
         if (!string.IsNullOrEmpty(SpeechEval.GradedSentenceID))
         {
-            ZVData.SetRunData(StudyData.StudyState.sentence, SpeechEval.GradedSentenceID, grade);
+            ZVData.Instance.SetRunData(StudyData.StudyState.sentence, SpeechEval.GradedSentenceID, grade);
         }
     }
 
     private static void SetCharalist(IEnumerable<Json> pieces)
     {
         SpeechEval.Charalist.Clear();
-        SpeechEval.Charalist.AddRange(pieces.Select(piece => new CharaObj
-        {
-            chara = CharacterName.AsWrittenInAnyCase(piece["char"].Text),
-            score = piece["score"].Int ?? NotScored,
-        }));
+        SpeechEval.Charalist.AddRange(pieces.Select(piece =>
+            new CharaObj(CharacterName.AsWrittenInAnyCase(piece["char"].Text), piece["score"].Int ?? NotScored)));
     }
 
     private void SetPrc()

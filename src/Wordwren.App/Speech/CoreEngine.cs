@@ -65,6 +65,9 @@ internal sealed partial class CoreEngine : Component
         return false;
     }
 
+    /// <summary>Asks the second speech service for its warrant.</summary>
+    public void GetWarrantId() => Run(Tools.GetWarrantId());
+
     protected override void OnCreated()
     {
         instance = this;

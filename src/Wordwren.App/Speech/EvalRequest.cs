@@ -41,7 +41,7 @@ internal static class EvalRequest
         return Json.Write(new JsonObject
         {
             ["coreProvideType"] = "cloud",
-            ["app"] = new JsonObject { ["userId"] = Data.loginData?.data?.account ?? "" },
+            ["app"] = new JsonObject { ["userId"] = Data.Account },
             ["audio"] = new JsonObject { ["audioType"] = "wav", ["channel"] = 1, ["sampleBytes"] = 2, ["sampleRate"] = SampleRate },
             ["request"] = request,
         });

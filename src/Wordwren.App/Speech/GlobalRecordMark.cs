@@ -127,14 +127,14 @@ internal sealed class GlobalRecordMark : Component
         return node.Add(new GlobalRecordMark(node));
     }
 
-    private static void Tell(string message) => ADHint.Get?.SetHint(message, true, null, "取消", null, "确定");
+    private static void Tell(string message) => ADHint.Get.SetHint(message, true, null, "取消");
 
     private void Read(EvalReply reply)
     {
         if (reply.IsError)
         {
             OverallGrade = 0;
-            GlobalControl.Get?.LowHint(reply.ErrorHint);
+            GlobalControl.Get.LowHint(reply.ErrorHint);
             return;
         }
 

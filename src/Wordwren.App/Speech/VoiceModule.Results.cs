@@ -4,8 +4,7 @@ namespace Wordwren.App.Speech;
 
 internal partial class VoiceModule
 {
-    private const int WordUpload = 0;
-    private const int SentenceUpload = 1;
+    private const int MostTimesSaid = 999_999_999;
 
     /// <summary>The container of the phoneme bars; its grandparent is the whole result area.</summary>
     public Node? content { get; set; }
@@ -64,7 +63,7 @@ internal partial class VoiceModule
         var entry = Data.FindStudentWord(word);
         entry.score = grade;
         entry.saidtimes++;
-        entry.ipaList = [.. codes.Zip(scores, (code, score) => new CharaObj { chara = code, score = score })];
+        entry.ipaList = [.. codes.Zip(scores, (code, score) => new CharaObj(code, score))];
         Data.SaveStudentWordBankData();
         RefreshWord(entry);
         EndWaiting();
@@ -75,8 +74,8 @@ internal partial class VoiceModule
 
         Log.Info("准备上传");
         var upload = Director.inType == Director.InType.Dictionary
-            ? WebData.UpWordOrSentence(Data.GetUpDicData(word, grade), Director.inType, null)
-            : WebData.UpWordOrSentence(Data.GetUpBookData(word, grade, WordUpload), Director.inType, null);
+            ? WebData.UpWordOrSentence(Data.GetUpDicData(word, grade), Director.inType)
+            : UploadBookScore(word, grade, Data.WordKind);
         Data.UpdateIpaScoreObj(entry.ipaList);
 
         // Not a routine of this panel: games hide it as soon as they have the grade.
@@ -93,11 +92,18 @@ internal partial class VoiceModule
         {
             Log.Info("准备上传");
             Log.Info("[sentenceid]-->" + id);
-            Routines.Run(WebData.UpWordOrSentence(Data.GetUpBookData(id, grade, SentenceUpload), Director.InType.Book, null));
+            Routines.Run(UploadBookScore(id, grade, Data.SentenceKind));
         }
     }
 
     public virtual void onReturnSentenceReceived() => EndWaiting();
 
     public virtual void onReturnParagraphReceived() => EndWaiting();
+
+    private static IEnumerable<Wait> UploadBookScore(string id, float grade, int kind)
+    {
+        var record = Data.GetUpBookData(id, grade, kind);
+        record.book.saidtime = Math.Min(record.book.saidtime, MostTimesSaid);
+        return WebData.UpWordOrSentence(record, Director.InType.Book);
+    }
 }

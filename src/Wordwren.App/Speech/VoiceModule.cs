@@ -26,9 +26,9 @@ internal partial class VoiceModule : Component
     /// <summary>The recording window plus the time spent recording; a replay holds the panel this long.</summary>
     public float recordTime { get; protected set; }
 
-    public AudioController audioController => Core.audioController;
+    public AudioController audioController => Controller.audioController;
 
-    protected static CoreEngine Core => CoreEngine.Get ?? throw new InvalidOperationException("The scene has no CoreEngine.");
+    protected static CoreEngine Controller => CoreEngine.Get ?? throw new InvalidOperationException("The scene has no CoreEngine.");
 
     /// <summary>Records <see cref="SpeechEval.SentText"/> as a word, for three seconds.</summary>
     public virtual void onRecordButtonClicked()
@@ -66,13 +66,13 @@ internal partial class VoiceModule : Component
             EndRecording();
             if (SpeechEval.StopRecord())
             {
-                Core.ShowWaitCover();
+                Controller.ShowWaitCover();
             }
         }
         catch (Exception failure)
         {
             Log.Exception(failure);
-            Core.Error(failure.Message);
+            Controller.Error(failure.Message);
         }
     }
 
@@ -99,12 +99,12 @@ internal partial class VoiceModule : Component
     }
 
     /// <summary>Whether a recording can start now; without a microphone the pupil is told so.</summary>
-    protected bool MayRecord(string noMicrophoneMessage) => !isClick && !SpeechEval.IsBusy && Core.CheckMicrophone(noMicrophoneMessage);
+    protected bool MayRecord(string noMicrophoneMessage) => !isClick && !SpeechEval.IsBusy && Controller.CheckMicrophone(noMicrophoneMessage);
 
     /// <summary>Starts the evaluation and the countdown that stops it.</summary>
     protected void Record(string text, AiEngine.RecordType type, float seconds)
     {
-        Core.voiceModule = this;
+        Controller.voiceModule = this;
         IsCalculating = isClick = true;
         ShowRecording(true);
         SpeechEval.StartRecord(text, type, seconds, () => RecordTools.SetTime(seconds, stopButton.Ring(), onStopButtonClicked));
@@ -156,7 +156,7 @@ internal partial class VoiceModule : Component
 
     private void EndWaiting()
     {
-        Core.CloseWaitCover();
+        Controller.CloseWaitCover();
         IsCalculating = false;
     }
 
