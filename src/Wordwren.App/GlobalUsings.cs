@@ -1,5 +1,6 @@
 global using Wordwren.App.Core;
 global using Wordwren.App.Hosting;
+global using Wordwren.App.Lessons;
 global using Wordwren.App.Look;
 global using Wordwren.App.Practice;
 global using Wordwren.App.Speech;

@@ -1,7 +1,16 @@
 namespace Wordwren.App.Look;
 
 /// <summary>A thing that stands in a setting: an emoji's name, or a drawing's after "Art/".</summary>
-internal readonly record struct Prop(string Picture, Point At, float Size, bool Mirrored = false);
+internal readonly record struct Prop(string Picture, Point At, float Size, bool Mirrored = false)
+{
+    public Node AddTo(Node parent)
+    {
+        var picture = Picture.StartsWith("Art/") ? Art.Drawing(Picture["Art/".Length..]) : Art.Emoji(Picture);
+        var node = parent.AddImage(Picture.Split('/')[^1], picture, At, (Size, Size)).Node;
+        node.Stretch = (Mirrored ? -1 : 1, 1);
+        return node;
+    }
+}
 
 /// <summary>A setting: one stage-sized drawing of sky and ground, and the props that stand in it.</summary>
 /// <param name="Drawing">Its edges are drawn out into the window's margins, so they should be plain.</param>
@@ -48,12 +57,7 @@ internal sealed record Backdrop(string Drawing, params Prop[] Props)
     {
         var ground = parent.AddImage("Backdrop", Art.Drawing(Drawing), Point.Zero, Stage.Size);
         (ground.Fit, ground.Bleeds) = (Fit.Stretch, true);
-        foreach (var (name, at, size, mirrored) in Props)
-        {
-            var picture = name.StartsWith("Art/") ? Art.Drawing(name["Art/".Length..]) : Art.Emoji(name);
-            ground.Node.AddImage(name.Split('/')[^1], picture, at, (size, size)).Node.Stretch = (mirrored ? -1 : 1, 1);
-        }
-
+        Array.ForEach(Props, prop => prop.AddTo(ground.Node));
         return ground.Node;
     }
 }

@@ -1,0 +1,85 @@
+namespace Wordwren.App.Games.Words.Moles;
+
+/// <summary>Moles rise with words; the child taps the one with the card's word and says it. A wrong tap deals the word again.</summary>
+internal sealed class WhackAMole : PickAndSayGame
+{
+    private const float SecondsBetweenMoles = 0.5f;
+
+    public required Mole[] moles;
+
+    /// <summary>Scenery for a turn with a mole in every hole, and for one with fewer.</summary>
+    public required Node fullScenery;
+    public required Node sparseScenery;
+
+    private readonly AudioClip? moleShowAudio = Sounds.Effect("pop");
+
+    /// <summary>The tap lock: set until every mole of a turn is up, and again by the turn's one tap.</summary>
+    private bool isChange = true;
+
+    public Mole? correctMole { get; private set; }
+
+    public bool AwaitsTap => !isChange;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        foreach (var mole in moles)
+        {
+            mole.button.SetHandler(() => OnTap(mole));
+        }
+    }
+
+    protected override void Deal(List<string> words) => Run(CreateMole(words));
+
+    protected override IEnumerable<Wait> EndTurn() => HideMole(then: GoOn);
+
+    private IEnumerable<Wait> CreateMole(List<string> words)
+    {
+        fullScenery.Shown = words.Count >= moles.Length;
+        sparseScenery.Shown = !fullScenery.Shown;
+        foreach (var (mole, carried) in Rng.Shuffled(moles).Zip(words))
+        {
+            if (!soundPlayer.isPlaying)
+            {
+                soundPlayer.PlaySound(moleShowAudio);
+            }
+
+            correctMole = carried == word ? mole : correctMole;
+            mole.Init(carried);
+            yield return Wait.Seconds(SecondsBetweenMoles);
+        }
+
+        isChange = false;
+    }
+
+    private void OnTap(Mole mole)
+    {
+        if (isChange)
+        {
+            return;
+        }
+
+        isChange = true;
+        var right = mole == correctMole;
+        soundPlayer.PlaySound(right ? seCorrect : seWrong);
+        mole.Bonk();
+        correctMole!.ShowResult(true);
+        if (right)
+        {
+            OpenRecordPanel();
+        }
+        else
+        {
+            mole.ShowResult(false);
+            Run(HideMole(then: () => NextElement(elementIndex)));
+        }
+    }
+
+    private IEnumerable<Wait> HideMole(Action then)
+    {
+        yield return Wait.Seconds(2);
+        Array.ForEach(moles, mole => mole.InHole());
+        yield return CloseRecordPanel();
+        then();
+    }
+}

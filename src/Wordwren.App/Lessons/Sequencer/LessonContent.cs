@@ -1,0 +1,35 @@
+namespace Wordwren.App.Lessons;
+
+/// <summary>Reads a page's content: pieces between "|", of which ".png" are pictures, ".mp3" clips and the rest words.</summary>
+internal static class LessonContent
+{
+    private const string PictureSuffix = ".png";
+    private const string ClipSuffix = ".mp3";
+
+    public static string[] Pieces(this ExplainItem page) => page.content.Split('|');
+
+    public static List<string> Words(IEnumerable<string> pieces) =>
+        [.. pieces.Where(piece => !piece.Contains(PictureSuffix) && !piece.Contains(ClipSuffix)).Select(piece => piece.Trim()).Where(word => word.Length > 0)];
+
+    public static List<string> Pictures(IEnumerable<string> pieces) => Ids(pieces, PictureSuffix);
+
+    public static List<string> Clips(IEnumerable<string> pieces) => Ids(pieces, ClipSuffix);
+
+    /// <summary>The current page's words, each with the picture and clip at its position, or else those named after it.</summary>
+    public static List<GameWord> GameWords()
+    {
+        var pieces = ExplainManage.explainItem.Pieces();
+        var (pictures, clips) = (Pictures(pieces), Clips(pieces));
+        return [.. Words(pieces).Select((word, i) => new GameWord(word, pictures.ElementAtOrDefault(i) ?? word, clips.ElementAtOrDefault(i) ?? word))];
+    }
+
+    /// <summary>A sentence page's text and the id of its clip, which is also its own. Without a clip the page's key serves.</summary>
+    public static SentenceData.SentenceObj Sentence(this ExplainItem page)
+    {
+        var pieces = page.Pieces();
+        return new() { id = pieces.ElementAtOrDefault(1)?.Replace(ClipSuffix, "").Trim() ?? page.page, sentence = pieces[0].Trim() };
+    }
+
+    private static List<string> Ids(IEnumerable<string> pieces, string suffix) =>
+        [.. pieces.Where(piece => piece.Contains(suffix)).Select(piece => piece.Replace(suffix, "").Trim())];
+}

@@ -1,0 +1,134 @@
+namespace Wordwren.App.Practice;
+
+/// <summary>What the mini-games share: how a scene opens, the judge, the reward and the end. A game states only how it differs.</summary>
+internal abstract class MiniGame : GameModule
+{
+    /// <summary>How many items a game plays unless it says otherwise.</summary>
+    protected const int Turns = 5;
+
+    private const int PassMark = 20;
+    private const int LastAttempt = 3;
+
+    /// <summary>The items of this game, weakest first.</summary>
+    protected List<ElementData> elementDatas = [];
+
+    protected static float Grade => SpeechEval.WordGrade;
+
+    /// <summary>Curtain, then the explanation if this is the first play, then the game.</summary>
+    public override void StartScene() => OpenCurtain(then: Begin);
+
+    public override void StartGame()
+    {
+        base.StartGame();
+        if (InLesson)
+        {
+            LoadQuestion_Explain();
+        }
+        else
+        {
+            LoadQuestion();
+        }
+    }
+
+    /// <summary>A game with no lesson form of its own plays the lesson's items as it would a run's.</summary>
+    public override void LoadQuestion_Explain() => LoadQuestion();
+
+    protected void OpenCurtain(Action? then)
+    {
+        if (InLesson)
+        {
+            CreateExplainBar();
+        }
+
+        purdahCtrl!.Open(() => Run(PlayGameExplain(!Data.isPlayed, then)));
+    }
+
+    protected void Begin()
+    {
+        SetUpScene();
+        StartGame();
+    }
+
+    /// <summary>Takes the game's items from the run, with one progress dot for each.</summary>
+    protected void PickItems(ElementType type, int count = Turns)
+    {
+        elementDatas = SetRunElementList(type, count);
+        gameTopBar?.InitSchedule(elementDatas.Count);
+    }
+
+    /// <summary>Counts an attempt. It passes with a grade of 20, and the third always does, so that no child is stuck.</summary>
+    protected bool Judge() => ++recordTime >= LastAttempt || (int)Grade >= PassMark;
+
+    /// <summary>Books an accepted word: in a run as the next progress dot and in the pupil's stars, in a lesson as a score only.</summary>
+    /// <param name="stars">What the pupil earns, bonuses included.</param>
+    /// <param name="listOnce">Keeps a word that is already among the practised ones from being listed again.</param>
+    protected void RewardWord(int stars, bool listOnce = false)
+    {
+        if (!InLesson && !(listOnce && Data.runData.wordList.Contains(word)))
+        {
+            Data.runData.wordList.Add(word);
+        }
+
+        Reward(stars, word, ElementType.Word);
+    }
+
+    /// <summary>Books an accepted sentence, as <see cref="RewardWord"/> does a word.</summary>
+    /// <param name="dot">The progress dot that takes the grade, when the sentence may be graded more than once.</param>
+    protected void RewardSentence(int stars, SentenceData.SentenceObj sentence, int? dot = null)
+    {
+        Data.runData.sentenceDict.TryAdd(sentence.id, sentence);
+        if (dot < scoreList.Count)
+        {
+            scoreList.RemoveAt(dot.Value);
+        }
+
+        Reward(stars, sentence.id, ElementType.Sentence);
+    }
+
+    /// <summary>Adds the grade to the run's score and gives it to the run's item of that id, if there is one.</summary>
+    protected static void ScoreItem(string id, ElementType type)
+    {
+        Data.runTaskData.runScore += Grade;
+        Data.runTaskData.ElementData(id, type)?.score = Grade;
+    }
+
+    /// <summary>Adds to the pupil's star total, with the coin sound.</summary>
+    protected void PayStars(int stars)
+    {
+        Data.student.starCount += stars;
+        UpdateGold(true);
+    }
+
+    /// <summary>Ends a game of a run: every dot takes its colour and Next follows.</summary>
+    protected void FinishGame(float nextAfter = 2)
+    {
+        gameTopBar?.SetSchedule(gameTopBar.DotCount, scoreList);
+        Run(NextGame(nextAfter));
+    }
+
+    /// <summary>Ends a lesson page: pays its gold and goes on to the page after it.</summary>
+    protected void FinishPage(int gold) => Run(AddGold(gold, ExplainManage.explainItem.P));
+
+    /// <summary>Ends a game that found nothing to play, so that the run or lesson goes on.</summary>
+    protected void FinishUnplayed()
+    {
+        if (InLesson)
+        {
+            ExplainManage.NextExplain(ExplainManage.explainItem.P);
+        }
+        else
+        {
+            FinishGame(nextAfter: 0);
+        }
+    }
+
+    private void Reward(int stars, string id, ElementType type)
+    {
+        ScoreItem(id, type);
+        if (!InLesson)
+        {
+            PayStars(stars);
+            scoreList.Add(Grade);
+        }
+    }
+}
