@@ -29,7 +29,7 @@ internal static class ExplainManage
     {
         if (!Load())
         {
-            ADHint.Get.Notice("这个单元还没有课程。");
+            GlobalControl.Get.LowHint("这个单元还没有课程。");
             return false;
         }
 
