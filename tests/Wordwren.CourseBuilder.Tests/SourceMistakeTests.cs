@@ -26,4 +26,18 @@ public class SourceMistakeTests
         course.Replace(file, old, replacement);
         Assert.Contains(message, Assert.Throws<CourseException>(course.Check).Message);
     }
+
+    [Theory]
+    [InlineData("type: GAMEW4, words: [cat]", "\"GAMEW4\" is not a page type")]
+    [InlineData("type: GAMEW1, words: [cat]", "\"words\" must list 4 in \"one\", not 1")]
+    [InlineData("type: WS, word: cat, next: two", "there is no page \"two\"")]
+    [InlineData("type: MC, ask: Which, answers: [This, That], goto: [one]", "\"goto\" must list 2")]
+    [InlineData("type: WA, word: cat, letter: z", "there is no \"z\" in \"cat\"")]
+    [InlineData("type: SS, sentence: Your cat.", "\"Your cat.\" is not a sentence of Pets")]
+    public void A_lesson_page_that_could_not_be_played_is_refused(string page, string message)
+    {
+        using var course = new SmallCourse();
+        course.Write("lessons/pets.yaml", $"book: A1\nunit: Pets\npages:\n  - {{ page: one, {page} }}");
+        Assert.Contains($"pets.yaml:4: {message}", Assert.Throws<CourseException>(course.Check).Message);
+    }
 }

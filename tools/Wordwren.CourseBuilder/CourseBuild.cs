@@ -25,6 +25,7 @@ public static class CourseBuild
         var plan = new Plan();
         CoreBundles.AddTo(plan, course);
         BookBundles.AddTo(plan, course);
+        LessonPack.AddTo(plan, course);
         PhonemeMedia.AddTo(plan, course);
         BuiltInMedia.AddTo(plan, course);
         return plan;

@@ -49,5 +49,11 @@ public sealed class Picture(string extension, byte[] bytes) : ReadyAsset(extensi
         return $"<g {place}>{svg.ToString(SaveOptions.DisableFormatting)}</g>";
     }
 
+    /// <summary>One side of this picture, cut down the middle.</summary>
+    public Picture Half(bool left) => Drawn(150, 300, $"""
+        <clipPath id="half"><rect width="150" height="300"/></clipPath>
+        <g clip-path="url(#half)">{At(left ? 150 : 0, 150, 300)}</g>
+        """);
+
     private XElement Root() => XElement.Load(new MemoryStream(Bytes));
 }

@@ -6,14 +6,9 @@ using Wordwren.CourseBuilder.Output;
 
 namespace Wordwren.CourseBuilder.Films;
 
-/// <summary>A sound and the second of a film at which it starts.</summary>
-public readonly record struct Cue(double At, Sound Sound);
-
 /// <summary>An MP4 video (H.264 and AAC) made of drawn frames and cued sounds.</summary>
 public sealed class Film() : CachedAsset(".mp4")
 {
-    private const int SoundRate = 48000;
-
     public required int Width { get; init; }
 
     public required int Height { get; init; }
@@ -47,12 +42,7 @@ public sealed class Film() : CachedAsset(".mp4")
 
     public void Encode(string folder)
     {
-        var track = new Pcm(SoundRate, new float[(int)(Seconds * SoundRate)]);
-        foreach (var cue in Cues)
-        {
-            cue.Sound.Render(Path.Combine(folder, "cue.wav")).MixInto(track, cue.At);
-        }
-
+        var track = new Medley(Seconds, Cues).Render(Path.Combine(folder, "cue.wav"));
         var trackFile = Path.Combine(folder, "track.raw");
         File.WriteAllBytes(trackFile, track.Bytes);
         Tool.Ffmpeg(

@@ -37,8 +37,9 @@ public sealed class MediaCache(string folder)
         report($"making {sounds.Count} sounds and {films.Count} videos");
         RunAll(
             [
+                // The longest jobs go first, so that none is left running alone at the end.
+                .. films.OrderByDescending(film => film.Seconds).Select(film => Job([film], film.Encode)),
                 .. sounds.Chunk(SoundsPerBatch).Select(batch => Job(batch, scratch => Sound.Encode(batch, scratch))),
-                .. films.Select(film => Job([film], film.Encode)),
             ],
             report);
     }

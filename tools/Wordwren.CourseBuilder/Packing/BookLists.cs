@@ -16,7 +16,6 @@ internal static class BookLists
         yield return ("MasterDialogueList", Dialogues(course));
         yield return ("MasterParagraphList", Paragraphs(course));
         yield return ("MasterPhonicsDataList", Phonics(course));
-        yield return ("MsarerExplainList", new { explainlist = Array.Empty<object>() });
 
         foreach (var edition in Edition.All)
         {

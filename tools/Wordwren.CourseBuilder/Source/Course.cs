@@ -12,6 +12,8 @@ public sealed record Course(
     Picture Mascot,
     Voice Voice)
 {
+    public IReadOnlyList<Lesson> Lessons { get; init; } = [];
+
     public IEnumerable<Unit> Units => Levels.SelectMany(level => level.Units);
 
     public IEnumerable<Word> Words => Units.SelectMany(unit => unit.Words).Distinct();

@@ -12,13 +12,14 @@ public static class CourseReader
         var voice = new Voice((root.Optional("respell")?.Fields ?? []).Select(pair => (pair.Key, pair.Value.Text)));
         var speakers = root.List("speakers").Select(entry => ReadSpeaker(entry, files)).ToList();
 
-        return new Course(
+        var course = new Course(
             ReadLevels(root, new UnitReader(files, voice, speakers)),
             speakers,
             PhonemeReader.Read(Entry.Load(Path.Combine(folder, "phonemes.yaml"))),
             [.. LoadAll(Path.Combine(folder, "media")).SelectMany(file => SoundReader.Read(file, voice))],
             files.Picture(root["mascot"]),
             voice);
+        return course with { Lessons = LessonReader.Read(LoadAll(Path.Combine(folder, "lessons")), course, files) };
     }
 
     /// <summary>The game joins and splits names at "_" and "-", and they end up in file names.</summary>

@@ -58,6 +58,16 @@ public sealed class Entry(string file, YamlNode node)
     /// <summary>The items of a list; none when the list is left out.</summary>
     public IEnumerable<Entry> List(string key) => Optional(key)?.Items() ?? [];
 
+    /// <summary>The items of a list whose length matters.</summary>
+    public List<Entry> List(string key, int least, int most)
+    {
+        var items = List(key).ToList();
+        var wanted = least == most ? $"{least}" : items.Count < least ? $"at least {least}" : $"at most {most}";
+        return items.Count >= least && items.Count <= most
+            ? items
+            : throw Mistake($"\"{key}\" must list {wanted}{Label}, not {items.Count}");
+    }
+
     public double Number(string key, double fallback, double min, double max)
     {
         if (Optional(key) is not { } value)
