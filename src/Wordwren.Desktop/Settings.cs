@@ -34,7 +34,7 @@ internal sealed class Settings
         SigningKey = App.Keys.Signing,
         SignInKey = App.Keys.SignIn,
         PartnerKey = App.Keys.Partner,
-        DemoPassword = values["DemoPassword"] ?? "demo1234",
+        DemoPassword = App.DemoPassword,
     };
 
     public static Settings Load(string? dataFolder)

@@ -44,6 +44,8 @@ public sealed partial class Rig : IDisposable
 
     public TestCamera Camera { get; } = new();
 
+    public TestPhoneHost PhoneHost { get; } = new();
+
     public List<LogEntry> Logged { get; } = [];
 
     /// <summary>The names of the clips that have started, in order.</summary>
@@ -119,7 +121,7 @@ public sealed partial class Rig : IDisposable
     private Services MakeServices() => options.Services(new Services
     {
         Settings = settings.App with { Endpoints = new EndpointSettings().OrElse(Server.BaseUrl.ToString()) },
-        CreateEvaluator = () => Evaluator,
+        PhoneHost = PhoneHost,
     });
 
     private void Boot()

@@ -8,6 +8,9 @@ public sealed record AppSettings
     public EndpointSettings Endpoints { get; init; } = new();
 
     public KeySettings Keys { get; init; } = new();
+
+    /// <summary>The password of the sample pupil "demo".</summary>
+    public string DemoPassword { get; init; } = "demo1234";
 }
 
 /// <summary>The base address of each server role, without a trailing slash.</summary>

@@ -6,6 +6,7 @@ internal static class SceneCatalogue
     public static IReadOnlyList<SceneEntry> Entries { get; } =
     [
         new("Gallery", GalleryScene.Build),
+        .. LoginScene.Entries,
     ];
 
     public static SceneEntry? Find(string name) => Entries.FirstOrDefault(entry => entry.Name == name);

@@ -1,20 +1,115 @@
 namespace Wordwren.App.Core;
 
-/// <summary>The one controller that outlives every scene.</summary>
+/// <summary>The controller that outlives every scene: shared dialog, toast, music, back key and eye-care timer.</summary>
 internal sealed partial class GlobalControl : Component
 {
-    public static GlobalControl Get =>
-        Stage.Find<GlobalControl>() ?? Stage.Persistent.AddChild("GlobalControl").Add(new GlobalControl());
+    private const int SnoozeSeconds = 300;
 
-    public void OpenLoad(bool show) => Log.Info($"[loading]-->{show}");
+    private static readonly string[] PerMissionList =
+    [
+        "android.permission.INTERNET",
+        "android.permission.RECORD_AUDIO",
+        "android.permission.INSTALL_PACKAGES",
+        "android.permission.WRITE_EXTERNAL_STORAGE",
+    ];
 
-    public void LowHint(string text) => Log.Info(text);
+    private readonly LogFile outputLog = new(Runtime.DataFolder);
+    private Routine? eyeTimer;
+    private int escCount;
 
-    public void BgStart() => Log.Info("[music]-->on");
+    /// <summary>The one controller, made when it is first asked for.</summary>
+    public static GlobalControl Get => field = field.OrNull() ?? GlobalControlView.AddTo(Stage.Persistent);
 
-    public void BgStop() => Log.Info("[music]-->off");
+    public required ADHint _Hint { get; init; }
 
-    public void BeginEye() => Log.Info($"[eye]-->{ZVData.Instance.EyeTip}");
+    public required BtnsEasyFunc lowHint { get; init; }
 
-    public void Logout() => Routines.Run(WebData.ZVAQuit());
+    public required Node LoadingBar { get; init; }
+
+    public required Node quitTipRect { get; init; }
+
+    public required AudioSource _Bg_Audio { get; init; }
+
+    public required AudioSource Effect_Audio { get; init; }
+
+    /// <summary>Starts the output log afresh.</summary>
+    public void InitGlobalControl() => outputLog.Restart();
+
+    public void OpenLoad(bool show) => LoadingBar.Shown = show;
+
+    public void LowHint(string text) => lowHint.UpdateShow(text);
+
+    /// <summary>Music that is already playing goes on, rather than jump back to its start.</summary>
+    public void BgStart()
+    {
+        if (!_Bg_Audio.IsPlaying)
+        {
+            _Bg_Audio.Play(Sounds.Effect("music"));
+        }
+    }
+
+    public void BgStop() => _Bg_Audio.Stop();
+
+    public void ReviewShow() => Effect_Audio.Play(Sounds.Effect("review"));
+
+    public void SelectClick() => Effect_Audio.Play(Sounds.Effect("select"));
+
+    public void BtnClick() => Effect_Audio.Play(Sounds.Effect("click"));
+
+    /// <summary>Restarts the eye-care timer from the pupil's setting.</summary>
+    public void BeginEye() => RemindAfter((int)ZVData.Instance.EyeTip);
+
+    /// <summary>Makes the speech engine, once, and starts its pump.</summary>
+    public void GameStart()
+    {
+        AiEngineManager.Instance.Init();
+        GlobalRecordMark.Get.StartGame();
+    }
+
+    public void GetPermission()
+    {
+        var host = Services.Current.PhoneHost;
+        foreach (var name in PerMissionList.Where(name => !host.HasPermission(name)))
+        {
+            host.RequestPermission(name);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        CountDownSmsLock();
+        if (!Keyboard.WasPressed(Key.Back))
+        {
+            return;
+        }
+
+        if (++escCount < 2)
+        {
+            Run(ShowQuitTip());
+        }
+        else
+        {
+            QuitAtOnce();
+        }
+    }
+
+    private IEnumerable<Wait> ShowQuitTip()
+    {
+        quitTipRect.Scale = 0;
+        quitTipRect.Show();
+        yield return quitTipRect.ScaleTo(1, 0.2f).Unscaled();
+        yield return Wait.RealSeconds(1);
+        yield return quitTipRect.ScaleTo(0, 0.2f).Unscaled();
+        escCount = 0;
+        quitTipRect.Hide();
+    }
+
+    private void RemindAfter(int seconds)
+    {
+        eyeTimer?.Stop();
+        eyeTimer = seconds > 0 ? After(seconds, () => TimeOver(seconds)) : null;
+    }
+
+    private void TimeOver(int seconds) => _Hint.SetHint(
+        $"护眼提示：您已学习{seconds / 60}分钟是否休息一会儿？", true, () => RemindAfter(SnoozeSeconds), "5分钟后", WantToQuit, "退出");
 }

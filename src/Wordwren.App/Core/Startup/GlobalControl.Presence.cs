@@ -1,0 +1,196 @@
+namespace Wordwren.App.Core;
+
+/// <summary>Keeps the server's view of the account in step with the game: the poll, the focus chains and the quit chain.</summary>
+internal sealed partial class GlobalControl
+{
+    public const int SignedInState = 12;
+    public const int SignedOutState = 13;
+
+    private const float PollSeconds = 300;
+
+    private Routine? poll;
+    private bool isQuitting;
+
+    /// <summary>The account that last signed in.</summary>
+    public static string _account { get; set; } = "";
+
+    public static void ResetStatics() => _account = "";
+
+    public void OpenListen()
+    {
+        CloseListen();
+        poll = Repeat(0, PollSeconds, GetLoginState);
+    }
+
+    public void CloseListen() => poll?.Stop();
+
+    /// <summary>Asks whether this device still holds the account.</summary>
+    public void GetLoginState()
+    {
+        if (_account.Length > 0)
+        {
+            Run(Poll());
+        }
+    }
+
+    /// <summary>Signs the pupil out and quits. Nothing happens while nobody is signed in.</summary>
+    public void WantToQuit()
+    {
+        if (LoginManager.IsLogin && !isQuitting)
+        {
+            Log.Info("退出软件");
+            LeaveClassRoom();
+            SignOut(ZVData.Instance.account);
+            Log.Info("退出成功");
+            AppQuitClick();
+        }
+    }
+
+    public void AppQuitClick()
+    {
+        AiEngineManager.Instance.DeleteEngin();
+        QuitAtOnce();
+    }
+
+    /// <summary>Signs the pupil out, and the game stays open.</summary>
+    public void Logout()
+    {
+        if (_account.Length == 0)
+        {
+            return;
+        }
+
+        Log.Info("------------切至后台---------");
+        UploadGameScores();
+        SignOut(_account);
+        CloseListen();
+    }
+
+    protected override void OnCreated() => Runtime.MayQuit += SignOutBeforeClosing;
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!LoginManager.IsLogin || isQuitting)
+        {
+            return;
+        }
+
+        if (hasFocus)
+        {
+            ComeBack();
+        }
+        else
+        {
+            Logout();
+        }
+    }
+
+    private static void SignOut(string account)
+    {
+        PostState(account, SignedOutState);
+        PostAndWait(Constants.UserLogout, AccountCall.Form(("account", _account)), "退出成功");
+    }
+
+    /// <summary>Answers whether the server was reached.</summary>
+    private static bool PostAndWait(string url, Form form, string success)
+    {
+        var request = Web.Post(url, form).Block();
+        Log.Info(request.Failed ? "[网络错误]" + request.Error : request.Text);
+        if (new AccountReply(request.Text).Succeeded)
+        {
+            Log.Info(success);
+        }
+
+        return !request.Failed;
+    }
+
+    private static void PostState(string account, int state)
+    {
+        var request = Web.Post(Constants.SetUserState, WebData.UserStateForm(account, state)).Block();
+        if (request.Failed)
+        {
+            Log.Info($"[set state error]{state}    {request.Error}");
+            return;
+        }
+
+        Log.Info("[改变状态数据]-->" + request.Text);
+        Log.Info(Json.Parse(request.Text)["code"].Int switch
+        {
+            200 => "签到成功",
+            201 => "不能重复签到",
+            202 => "登陆成功",
+            203 => "退出成功",
+            204 => "状态码错误",
+            400 => "签名错误",
+            500 => "单数格式不正确",
+            _ => "改变状态失败",
+        });
+    }
+
+    private static void LeaveClassRoom()
+    {
+        if (OnlineEngine.instance is { IsConnected: true } online)
+        {
+            online.DisConnected();
+        }
+    }
+
+    private static void UploadGameScores() => Stage.Find<GameModule>()?.UpWebData();
+
+    private void ComeBack()
+    {
+        Log.Info("-------------回到游戏----------");
+        if (PostAndWait(Constants.ZVSpeedyLoginURL, AccountCall.FromDevice(("account", _account)), "登录成功"))
+        {
+            PostState(_account, SignedInState);
+            OpenListen();
+        }
+    }
+
+    private IEnumerable<Wait> Poll()
+    {
+        Log.Info("检测登陆状态！");
+        var request = Web.Post(Constants.IsUserLoggedIn, AccountCall.FromDevice(("account", _account)));
+        yield return request;
+        if (request.Failed)
+        {
+            Log.Info($"<color=green>{request.Error}</color>");
+            Log.Info("网路错误");
+            yield break;
+        }
+
+        var reply = new AccountReply(request.Text);
+        switch (reply.ErrorId)
+        {
+            case AccountReply.Malformed or AccountReply.BadSignature:
+                Log.Info("安全认证没通过");
+                break;
+            case AccountReply.Denied:
+                Log.Info("账号或密码错误");
+                break;
+            case AccountReply.Success:
+                Log.Info("[状态检测]" + request.Text);
+                if (reply.Data["login"].Bool == false)
+                {
+                    _Hint.SetHint(
+                        "Your account has been logged in on another device, and you have been forced to log out.",
+                        false, null, "", WantToQuit, "确定");
+                }
+
+                break;
+        }
+    }
+
+    /// <summary>The window's close button. It never keeps the game open.</summary>
+    private bool SignOutBeforeClosing()
+    {
+        WantToQuit();
+        return true;
+    }
+
+    private void QuitAtOnce()
+    {
+        isQuitting = true;
+        Runtime.Quit();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Wordwren.App.Core;
+
+/// <summary>Sends and checks text-message codes, with one gap between sends for the whole game.</summary>
+internal sealed partial class GlobalControl
+{
+    public const float SmsGapSeconds = 120;
+
+    private float time_sms;
+
+    public void SendSms(string phone, Action onSent)
+    {
+        if (time_sms > 0)
+        {
+            LowHint($"发送短信时间要间隔120秒,请{(int)time_sms}秒后尝试");
+            return;
+        }
+
+        Run(AccountCall.Post(Constants.SendSms, AccountCall.Form(("phone", phone)), "短信验证：", reply =>
+        {
+            if (!reply.Succeeded)
+            {
+                LowHint(reply.ErrorId == AccountReply.Denied ? "发送短信时间要间隔120秒" : "手机号错误或不存在");
+                return;
+            }
+
+            LowHint("短信发送成功");
+            time_sms = SmsGapSeconds;
+            onSent();
+        }));
+    }
+
+    public void JudeSms(string phone, string code, Action<bool> onResult) =>
+        Run(AccountCall.Post(Constants.CheckSms, AccountCall.Form(("phone", phone), ("code", code)), "短信认证：", reply =>
+            onResult(reply.SucceededOrTold())));
+
+    private void CountDownSmsLock() => time_sms = MathF.Max(0, time_sms - Clock.DeltaTime);
+}

@@ -1,0 +1,74 @@
+namespace Wordwren.App.Core;
+
+/// <summary>The step after a login: brings the core bundles up to date, fills the data store and opens the home scene.</summary>
+internal sealed class Loading_Android : Component
+{
+    private const float DownloadShare = 0.75f;
+    private const float LeaveSeconds = 0.5f;
+
+    private static readonly string[] list = ["word", "book", "masterpdata"];
+
+    public required Box slider { get; init; }
+
+    public required Label Hint { get; init; }
+
+    /// <summary>The core bundles that are missing or out of date.</summary>
+    public static List<string> Outdated() =>
+        [.. list.Where(name => !AbVerData.IsNewVer(name) || !BundleDownload.HasCore(name))];
+
+    /// <summary>Fills the data store. Answers false when there is no list of books to fill it from.</summary>
+    public static bool LoadData()
+    {
+        if (!BundleDownload.HasCore("book"))
+        {
+            return false;
+        }
+
+        AssetbundleManager.Init();
+        Log.Info("AB包加载完毕");
+        Data.Init();
+        Log.Info("数据初始化1");
+        Data.LoadStudentWordBankData();
+        Log.Info("数据初始化2");
+        Data.LoadGameBankData();
+        Log.Info("数据初始化3");
+        return true;
+    }
+
+    protected override void OnEnabled() => Run(Load());
+
+    private IEnumerable<Wait> Load()
+    {
+        (slider.Fill, Hint.Text) = (0, "检 查 资 源 中 ...");
+
+        // The check holds the main thread, so the panel is drawn first.
+        yield return Wait.Frame;
+        yield return Wait.For(DownLoad(Outdated()));
+
+        Hint.Text = "正 在 加 载 请 稍 等 ...";
+        if (!LoadData())
+        {
+            Hint.Text = "";
+            ADHint.Get.SetHint("学习资源下载失败，请检查网络后重试。", true, GlobalControl.Get.WantToQuit, "退出", OnEnabled, "重试");
+            yield break;
+        }
+
+        yield return Node.Between(() => slider.Fill, 1, LeaveSeconds, fill => slider.Fill = fill);
+        ZVSceneManager.Get.LoadZVAndroidMain();
+    }
+
+    private IEnumerable<Wait> DownLoad(List<string> names)
+    {
+        foreach (var (index, name) in names.Index())
+        {
+            Hint.Text = "正 在 下 载 资 源 请 稍 等 ...";
+            for (var download = Run(BundleDownload.Core(name)); !download.IsDone;)
+            {
+                slider.Fill = DownloadShare * (index + WebTools.plan) / names.Count;
+                yield return Wait.Frame;
+            }
+
+            slider.Fill = DownloadShare * (index + 1) / names.Count;
+        }
+    }
+}
