@@ -121,6 +121,7 @@ public sealed partial class Rig : IDisposable
     private Services MakeServices() => options.Services(new Services
     {
         Settings = settings.App with { Endpoints = new EndpointSettings().OrElse(Server.BaseUrl.ToString()) },
+        CreateEvaluator = () => Evaluator,
         PhoneHost = PhoneHost,
     });
 

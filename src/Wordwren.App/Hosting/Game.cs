@@ -17,6 +17,7 @@ public static class Game
     public static void Start(Services services, string shell)
     {
         Prepare(services, shell);
+        SaveLog.Install();
         Stage.Load(shell);
     }
 
@@ -26,6 +27,7 @@ public static class Game
     {
         var entry = SceneCatalogue.Find(sceneName) ?? throw new ArgumentException($"There is no scene {sceneName}.");
         Prepare(services, sceneName);
+        SaveLog.Install();
         Routines.Run(OpenWithSample(entry, beforeLoad));
     }
 

@@ -82,7 +82,7 @@ internal sealed class ADHint : Component
         var arrived = false;
         for (var attempt = 0; attempt < Attempts && !arrived; attempt++)
         {
-            yield return Wait.For(BundleDownload.Book(name, ok => arrived = ok));
+            yield return Wait.For(AbVerData.Download(name, Constants.AndriodBookPath, ok => arrived = ok));
             Log.Info(arrived ? "下载成功" : name + "下载失败");
         }
 

@@ -39,20 +39,7 @@ internal sealed class ADVerManager : Component
     private static IPhoneHost PhoneHost => Services.Current.PhoneHost;
 
     /// <summary>Whether the running version is the older one, number by number. One that cannot be read is not.</summary>
-    public static bool JudeVer(string running, string other)
-    {
-        if (Numbers(running) is not { } own || Numbers(other) is not { } theirs)
-        {
-            return false;
-        }
-
-        return Enumerable.Range(0, Math.Max(own.Length, theirs.Length))
-            .Select(i => own.ElementAtOrDefault(i).CompareTo(theirs.ElementAtOrDefault(i)))
-            .FirstOrDefault(order => order != 0) < 0;
-
-        static int[]? Numbers(string version) =>
-            version.Split('.') is var parts && parts.All(part => int.TryParse(part, out _)) ? [.. parts.Select(int.Parse)] : null;
-    }
+    public static bool JudeVer(string running, string other) => WebData.IsOlder(running, other);
 
     public static bool isHaveApp(string packageId) => PhoneHost.InstalledPackages.Contains(packageId);
 

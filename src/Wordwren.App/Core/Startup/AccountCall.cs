@@ -5,19 +5,9 @@ internal static class AccountCall
 {
     public const string NetworkError = "网络错误";
 
-    /// <summary>A signed form with these fields.</summary>
-    public static Form Form(params (string Name, string Value)[] fields)
-    {
-        var form = WebData.SignedForm();
-        foreach (var (name, value) in fields)
-        {
-            form[name] = value;
-        }
-
-        return form;
-    }
-
-    public static Form FromDevice(params (string Name, string Value)[] fields) => Form([.. fields, ("deviceid", Prefs.DeviceId)]);
+    /// <summary>A signed form that also names this device.</summary>
+    public static Form FromDevice(params (string Name, string Value)[] fields) =>
+        AccountApi.Signed([.. fields, ("deviceid", Prefs.DeviceId)]);
 
     /// <summary>Posts and logs the reply. Only a readable reply is passed on; for any other the pupil is told.</summary>
     public static IEnumerable<Wait> Post(string url, Form form, string logPrefix, Action<AccountReply> answered) =>

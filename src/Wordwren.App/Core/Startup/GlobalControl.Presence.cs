@@ -39,7 +39,6 @@ internal sealed partial class GlobalControl
         if (LoginManager.IsLogin && !isQuitting)
         {
             Log.Info("退出软件");
-            LeaveClassRoom();
             SignOut(ZVData.Instance.account);
             Log.Info("退出成功");
             AppQuitClick();
@@ -61,7 +60,6 @@ internal sealed partial class GlobalControl
         }
 
         Log.Info("------------切至后台---------");
-        UploadGameScores();
         SignOut(_account);
         CloseListen();
     }
@@ -87,8 +85,8 @@ internal sealed partial class GlobalControl
 
     private static void SignOut(string account)
     {
-        PostState(account, SignedOutState);
-        PostAndWait(Constants.UserLogout, AccountCall.Form(("account", _account)), "退出成功");
+        WebData.SetUserStateNow(SignedOutState, account);
+        PostAndWait(Constants.ZVALogoutURL, AccountApi.Signed(("account", _account)), "退出成功");
     }
 
     /// <summary>Answers whether the server was reached.</summary>
@@ -104,45 +102,12 @@ internal sealed partial class GlobalControl
         return !request.Failed;
     }
 
-    private static void PostState(string account, int state)
-    {
-        var request = Web.Post(Constants.SetUserState, WebData.UserStateForm(account, state)).Block();
-        if (request.Failed)
-        {
-            Log.Info($"[set state error]{state}    {request.Error}");
-            return;
-        }
-
-        Log.Info("[改变状态数据]-->" + request.Text);
-        Log.Info(Json.Parse(request.Text)["code"].Int switch
-        {
-            200 => "签到成功",
-            201 => "不能重复签到",
-            202 => "登陆成功",
-            203 => "退出成功",
-            204 => "状态码错误",
-            400 => "签名错误",
-            500 => "单数格式不正确",
-            _ => "改变状态失败",
-        });
-    }
-
-    private static void LeaveClassRoom()
-    {
-        if (OnlineEngine.instance is { IsConnected: true } online)
-        {
-            online.DisConnected();
-        }
-    }
-
-    private static void UploadGameScores() => Stage.Find<GameModule>()?.UpWebData();
-
     private void ComeBack()
     {
         Log.Info("-------------回到游戏----------");
         if (PostAndWait(Constants.ZVSpeedyLoginURL, AccountCall.FromDevice(("account", _account)), "登录成功"))
         {
-            PostState(_account, SignedInState);
+            WebData.SetUserStateNow(SignedInState, _account);
             OpenListen();
         }
     }
@@ -150,7 +115,7 @@ internal sealed partial class GlobalControl
     private IEnumerable<Wait> Poll()
     {
         Log.Info("检测登陆状态！");
-        var request = Web.Post(Constants.IsUserLoggedIn, AccountCall.FromDevice(("account", _account)));
+        var request = Web.Post(Constants.isUserLoggedIn, AccountCall.FromDevice(("account", _account)));
         yield return request;
         if (request.Failed)
         {
@@ -162,13 +127,13 @@ internal sealed partial class GlobalControl
         var reply = new AccountReply(request.Text);
         switch (reply.ErrorId)
         {
-            case AccountReply.Malformed or AccountReply.BadSignature:
+            case AccountApi.Malformed or AccountApi.BadSignature:
                 Log.Info("安全认证没通过");
                 break;
-            case AccountReply.Denied:
+            case AccountApi.Refused:
                 Log.Info("账号或密码错误");
                 break;
-            case AccountReply.Success:
+            case AccountApi.Success:
                 Log.Info("[状态检测]" + request.Text);
                 if (reply.Data["login"].Bool == false)
                 {

@@ -15,11 +15,11 @@ internal sealed partial class GlobalControl
             return;
         }
 
-        Run(AccountCall.Post(Constants.SendSms, AccountCall.Form(("phone", phone)), "短信验证：", reply =>
+        Run(AccountCall.Post(Constants.SendSms, AccountApi.Signed(("phone", phone)), "短信验证：", reply =>
         {
             if (!reply.Succeeded)
             {
-                LowHint(reply.ErrorId == AccountReply.Denied ? "发送短信时间要间隔120秒" : "手机号错误或不存在");
+                LowHint(reply.ErrorId == AccountApi.Refused ? "发送短信时间要间隔120秒" : "手机号错误或不存在");
                 return;
             }
 
@@ -30,7 +30,7 @@ internal sealed partial class GlobalControl
     }
 
     public void JudeSms(string phone, string code, Action<bool> onResult) =>
-        Run(AccountCall.Post(Constants.CheckSms, AccountCall.Form(("phone", phone), ("code", code)), "短信认证：", reply =>
+        Run(AccountCall.Post(Constants.CheckSms, AccountApi.Signed(("phone", phone), ("code", code)), "短信认证：", reply =>
             onResult(reply.SucceededOrTold())));
 
     private void CountDownSmsLock() => time_sms = MathF.Max(0, time_sms - Clock.DeltaTime);

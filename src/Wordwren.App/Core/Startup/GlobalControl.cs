@@ -13,7 +13,7 @@ internal sealed partial class GlobalControl : Component
         "android.permission.WRITE_EXTERNAL_STORAGE",
     ];
 
-    private readonly LogFile outputLog = new(Runtime.DataFolder);
+    private readonly Logger outputLog = new(Runtime.DataFolder);
     private Routine? eyeTimer;
     private int escCount;
 
@@ -33,7 +33,7 @@ internal sealed partial class GlobalControl : Component
     public required AudioSource Effect_Audio { get; init; }
 
     /// <summary>Starts the output log afresh.</summary>
-    public void InitGlobalControl() => outputLog.Restart();
+    public void InitGlobalControl() => outputLog.InitLogger();
 
     public void OpenLoad(bool show) => LoadingBar.Shown = show;
 

@@ -13,20 +13,22 @@ internal sealed class Loading_Android : Component
     public required Label Hint { get; init; }
 
     /// <summary>The core bundles that are missing or out of date.</summary>
-    public static List<string> Outdated() =>
-        [.. list.Where(name => !AbVerData.IsNewVer(name) || !BundleDownload.HasCore(name))];
+    public static List<string> Outdated() => [.. list.Where(name => !AbVerData.IsCurrent(name, Constants.SavePath))];
 
     /// <summary>Fills the data store. Answers false when there is no list of books to fill it from.</summary>
     public static bool LoadData()
     {
-        if (!BundleDownload.HasCore("book"))
+        if (!AssetbundleManager.Init())
         {
             return false;
         }
 
-        AssetbundleManager.Init();
         Log.Info("AB包加载完毕");
-        Data.Init();
+        if (!Data.Init())
+        {
+            return false;
+        }
+
         Log.Info("数据初始化1");
         Data.LoadStudentWordBankData();
         Log.Info("数据初始化2");
@@ -62,7 +64,7 @@ internal sealed class Loading_Android : Component
         foreach (var (index, name) in names.Index())
         {
             Hint.Text = "正 在 下 载 资 源 请 稍 等 ...";
-            for (var download = Run(BundleDownload.Core(name)); !download.IsDone;)
+            for (var download = Run(AbVerData.Download(name, Constants.SavePath)); !download.IsDone;)
             {
                 slider.Fill = DownloadShare * (index + WebTools.plan) / names.Count;
                 yield return Wait.Frame;

@@ -120,8 +120,8 @@ internal sealed class LoginManager : Component
             LoginBar.Shake();
             Hint.UpdateShow(reply.ErrorId switch
             {
-                AccountReply.Malformed or AccountReply.BadSignature or AccountReply.Denied => "账号或密码错误",
-                AccountReply.SignedInElsewhere => "<color=#FF4F00>账号已在其他设备登录</color>",
+                AccountApi.Malformed or AccountApi.BadSignature or AccountApi.Refused => "账号或密码错误",
+                AccountApi.SignedInElsewhere => "<color=#FF4F00>账号已在其他设备登录</color>",
                 _ => AccountCall.NetworkError,
             });
         }));
@@ -135,7 +135,7 @@ internal sealed class LoginManager : Component
         {
             store.phoneNumber = store.UserData.phone = PhoneNumber;
         }
-        else if (store.phoneNumber is null or "" or "NULL")
+        else if (store.phoneNumber is "" or "NULL")
         {
             ChangePhone.Show();
             return;
@@ -225,7 +225,7 @@ internal sealed class LoginManager : Component
     private void SubmitCode()
     {
         var form = AccountCall.FromDevice(("phone", PhoneNumber), ("code", Account.Text));
-        request = Run(AccountCall.Post(Constants.UserLoginSms, form, "", reply =>
+        request = Run(AccountCall.Post(Constants.LoginSms, form, "", reply =>
         {
             if (reply.SucceededOrTold())
             {

@@ -6,25 +6,20 @@ internal static class SignIn
     public static IEnumerable<Wait> WithPassword(string account, string password, Action<AccountReply> answered)
     {
         Log.Info("发起连接！");
-        var form = AccountCall.FromDevice(("account", account), ("password", Tools.GetMD5(password)));
-        return AccountCall.Post(Constants.UserLogin, form, "[请求登录成功]:", answered);
+        var form = AccountCall.FromDevice(("account", account), ("password", Tools.UserMd5(password)));
+        return AccountCall.Post(Constants.ZVLoginURL, form, "[请求登录成功]:", answered);
     }
 
     /// <summary>After the server has accepted a login: reports it, loads the score record and starts the speech engine.</summary>
     /// <param name="ready">Runs only when the record has arrived; otherwise the pupil is told.</param>
     public static IEnumerable<Wait> LoadRecord(string account, Action ready)
     {
-        Routines.Run(WebData.SetUserState(account, GlobalControl.SignedInState));
-        var loaded = false;
-        yield return Wait.For(WebData.GetStudentData(account, () => loaded = true));
-        if (!loaded)
+        Routines.Run(WebData.SetUserState(GlobalControl.SignedInState, account));
+        return WebData.GetStudentData(account, failed: () => GlobalControl.Get.LowHint(AccountCall.NetworkError), done: () =>
         {
-            GlobalControl.Get.LowHint(AccountCall.NetworkError);
-            yield break;
-        }
-
-        GlobalControl.Get.GameStart();
-        ready();
+            GlobalControl.Get.GameStart();
+            ready();
+        });
     }
 
     public static void StoreProfile(string reply)
@@ -47,5 +42,5 @@ internal static class SignIn
 
     /// <summary>Tells the learning server that a visit begins. The code in its reply is of no use here, and is not logged.</summary>
     private static IEnumerable<Wait> RequestLoginCode(string account) =>
-        WebTools.SendData(Constants.LoginCode, new Form { ["account"] = account, ["LoginTs"] = Tools.GetTimeStamp() }, null);
+        WebTools.SendData(Constants.LoginCodeURL, new Form { ["account"] = account, ["LoginTs"] = Tools.GetTimeStamp() }, null);
 }

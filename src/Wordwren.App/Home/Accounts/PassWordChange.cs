@@ -40,7 +40,7 @@ internal sealed class PassWordChange : Component
             return;
         }
 
-        var form = AccountCall.Form(("account", ZVData.Instance.account), ("password", NewCode1.Text));
+        var form = AccountApi.Signed(("account", ZVData.Instance.account), ("password", NewCode1.Text));
         Run(AccountCall.Post(Constants.UpdatePassword, form, "短信认证：", reply =>
         {
             if (reply.SucceededOrTold())

@@ -94,7 +94,7 @@ internal sealed class PhoneChange : Component
 
     private void Bind(string phone)
     {
-        var form = AccountCall.Form(("account", ZVData.Instance.account), ("phone", phone));
+        var form = AccountApi.Signed(("account", ZVData.Instance.account), ("phone", phone));
 
         // The store must learn of the change even if the panel is closed meanwhile.
         Routines.Run(AccountCall.Post(Constants.UpdatePhone, form, "短信认证：", reply =>
@@ -104,7 +104,6 @@ internal sealed class PhoneChange : Component
                 ZVData.Instance.phoneNumber = phone;
                 ShowPhone.Text = $"绑定手机号：{string.Concat(phone.Take(3))}*****{string.Concat(phone.Skip(8))}";
                 ShowOnly(Bar3);
-                ZvSettingManager.Get?.UpdatePhone();
             }
         }));
     }

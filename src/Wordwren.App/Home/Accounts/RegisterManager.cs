@@ -48,7 +48,7 @@ internal sealed class RegisterManager : Component
 
     /// <summary>Asks for a code directly, outside the game's gap between sends.</summary>
     public void SendSms(string phone) =>
-        Run(AccountCall.Post(Constants.SendSms, AccountCall.Form(("phone", phone)), "短信验证：", reply =>
+        Run(AccountCall.Post(Constants.SendSms, AccountApi.Signed(("phone", phone)), "短信验证：", reply =>
         {
             if (reply.Succeeded)
             {
@@ -64,15 +64,15 @@ internal sealed class RegisterManager : Component
             return;
         }
 
-        var form = AccountCall.Form(
+        var form = AccountApi.Signed(
             ("phone", in_phone.Text), ("code", in_sms.Text), ("name", in_name.Text), ("engname", "N"), ("password", in_password.Text));
         Run(AccountCall.Post(Constants.Register, form, "注册信息：", reply =>
         {
             Hint(reply.ErrorId switch
             {
-                AccountReply.Success => "注册成功",
-                AccountReply.PhoneTaken => "当前手机号已注册",
-                AccountReply.Denied => "手机验证码错误",
+                AccountApi.Success => "注册成功",
+                AccountApi.PhoneTaken => "当前手机号已注册",
+                AccountApi.Refused => "手机验证码错误",
                 _ => "输入信息错误",
             });
             if (reply.Succeeded)
@@ -94,7 +94,7 @@ internal sealed class RegisterManager : Component
             }
             else
             {
-                Hint(reply.ErrorId == AccountReply.SignedInElsewhere ? "账号已在其他设备登录" : AccountCall.NetworkError);
+                Hint(reply.ErrorId == AccountApi.SignedInElsewhere ? "账号已在其他设备登录" : AccountCall.NetworkError);
             }
         }));
     }
