@@ -1,0 +1,77 @@
+namespace Wordwren.App.Tests.Core;
+
+public class DirectorTests
+{
+    private static List<string> Chosen => [Director.gameName, .. Director.runGames];
+
+    [Theory]
+    [InlineData("ZV English", "A1", "Pets", 2, 1)]
+    [InlineData("ZV English", "A1", "Colours", 3, 0)]
+    [InlineData("ZV English Advance", "1", "Zoo", 2, 1)]
+    public void A_run_has_three_different_games_of_its_edition(string book, string level, string unit, int words, int sentences)
+    {
+        using var game = Stores.OfNewPupil();
+        var study = Stores.Begin(book, level, unit).Study;
+        var advanced = BookTool.IsZVA(book);
+        HashSet<string> seen = [];
+        for (var run = 0; run < 60; run++)
+        {
+            Director.inType = Director.InType.Class;
+            Assert.True(Director.StartGameRun());
+            Assert.Equal(words, Chosen.Intersect(advanced ? Director.ZVAWordGames : Director.WordGames).Count());
+            Assert.Equal(sentences, Chosen.Intersect(advanced ? Director.ZVASentenceGames : Director.SentenceGames).Count());
+            seen.UnionWith(Chosen);
+        }
+
+        Assert.Subset(seen, (advanced ? Director.ZVAWordGames : Director.WordGames).ToHashSet());
+        Assert.Equal(Director.InType.Book, Director.inType);
+        Assert.Equal(study.Words.Concat(study.Sentences).Select(item => item.id), Data.runTaskData.elementList.Select(item => item.id));
+    }
+
+    [Fact]
+    public void Few_games_give_a_short_run_and_none_gives_no_run()
+    {
+        using var game = Stores.OfNewPupil();
+        Stores.Begin(BookTool.English, "A1", "Pets");
+        Director.SentenceGames.Clear();
+        Director.WordGames.RemoveAll(name => name != "Fishing");
+
+        Assert.True(Director.StartGameRun());
+        Assert.Equal(["Fishing"], Chosen);
+        Assert.False(Data.isPlayed);
+
+        Data.LoadGameBankData();
+        Assert.True(Director.StartRun());
+        Assert.True(Data.isPlayed);
+
+        Director.WordGames.Clear();
+        Assert.False(Director.StartGameRun());
+        Assert.True(game.HasLogged("请至少选择一项游戏"));
+    }
+
+    [Fact]
+    public void A_replay_takes_its_games_from_the_families_in_turn()
+    {
+        using var game = Stores.OfNewPupil();
+        Data.LoadBookData(Stores.Begin(BookTool.English, "A1", "Pets"));
+        Data.runData = new();
+
+        Assert.True(Director.StartRun());
+        Assert.All([.. Director.WordGameLists.Take(2), Director.SentenceGameLists[0]], family => Assert.Single(Chosen.Intersect(family)));
+        Assert.Single(Data.runTaskData.dialogueElementList);
+    }
+
+    [Fact]
+    public void A_review_holds_a_repeated_word_once_and_an_empty_one_does_not_start()
+    {
+        using var game = Stores.OfNewPupil();
+        Assert.False(Director.StartReviewRun());
+
+        Data.bookWordData = new() { book = { words = ["cat", "dog", "cat"], sentences = ["s1"] } };
+        Assert.True(Director.StartReviewRun());
+        Data.runTaskData.ElementData("cat", ElementType.Word)!.score = 70;
+
+        Assert.Equal(2, Chosen.Count);
+        Assert.Equal([("cat", 70), ("dog", 0), ("s1", 0)], Data.runTaskData.elementList.Select(item => (item.id, (int)item.score)));
+    }
+}

@@ -1,0 +1,168 @@
+namespace Wordwren.App.Tests.Core;
+
+public class LearningTests
+{
+    private static ZVData Store => ZVData.Instance;
+
+    [Fact]
+    public void Settings_come_back_from_the_server_and_switched_off_games_do_not_outlast_the_login()
+    {
+        using var game = Stores.OfNewPupil();
+        Assert.True(Store.SetSetting(Stores.Read(Constants.GetSetting)));
+        Store.SetLevelName("ZV English_A2");
+        (Store.HasExer, Store.HasMusic, Store.EyeTip, Store.SelfTaskNumber, Store.HasSelfTask) = (false, false, 1230, 10, false);
+        Store.SetGameData(new Dictionary<string, bool> { ["Fishing"] = false, ["Unknown"] = true });
+        Assert.DoesNotContain("Fishing", Director.WordGames);
+        game.Run(Store.SaveSetData());
+
+        game.SignInAgain();
+        Assert.Equal(Director.DefaultWordGames, Director.WordGames);
+        Assert.False(Store.SetSetting("""{"code":500}"""));
+        Assert.True(Store.SetSetting(Stores.Read(Constants.GetSetting)));
+        Store.InitTask();
+
+        Assert.Equal(("ZV English", "A2", true, false), (Store.NowBook, Store.NowLevel, Store.HasPrepare, Store.HasExer));
+        Assert.Equal((false, 1200, 10, false), (Store.HasMusic, Store.EyeTip, Store.SelfTaskNumber, Store.HasSelfTask));
+        Assert.DoesNotContain("Fishing", Director.WordGames);
+        Assert.Equal(26, Store.GameSelect.Count);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("1")]
+    [InlineData("0_x")]
+    [InlineData("_")]
+    [InlineData("1_")]
+    public void A_malformed_daily_task_setting_reads_as_the_default(string value)
+    {
+        using var game = Rig.Blank();
+        Store.SetData = new() { custom_task = value, level = value.Replace("0_", "") };
+        Store.InitTask();
+
+        Assert.Equal((true, 3, "1_3", false), (Store.HasSelfTask, Store.SelfTaskNumber, Store.SetData.custom_task, Store.HasTask));
+    }
+
+    [Fact]
+    public void A_finished_unit_is_in_the_plan_the_scores_and_the_history_after_the_next_login()
+    {
+        using var game = Stores.OfNewPupil();
+        Stores.Begin(BookTool.English, "A1", "Pets");
+        Assert.True(Stores.Finish(("cat", 10), ("dog", 61), ("cat", 79.9f)));
+        var upload = Json.Parse(game.Network.Sent("up_task").Single()["task"]);
+        Assert.Equal("""[{"word":"cat","score":79},{"word":"dog","score":61}]""", upload["word"].Text);
+
+        game.SignInAgain();
+        var tasks = Store.GetTasks(BookTool.English, "A1");
+        Assert.True(Store.SetTasksPlan(tasks));
+        Assert.Equal([("Pets", 70, 3)], tasks.Where(task => task.State).Select(task => (task.GetUnit, task.Score, task.GetStarNum())));
+        Assert.Equal([79, 61, 0], Stores.Begin(BookTool.English, "A1", "Pets").Study.Words.Take(3).Select(word => word.score));
+
+        var reads = game.Network.Sent("words_score").Count;
+        Stores.Begin(BookTool.English, "A1", "Pets");
+        Assert.Equal(reads, game.Network.Sent("words_score").Count);
+        Assert.Equal(70, RecordJson.Read<HisData>(Stores.Read(Constants.GetHisData))!.data.Single().score);
+    }
+
+    [Theory]
+    [InlineData(Outage.Down)]
+    [InlineData(Outage.Rubbish)]
+    public void A_failed_read_is_not_remembered_as_an_empty_plan_or_as_zeros(Outage outage)
+    {
+        using var game = Stores.OfNewPupil();
+        Stores.Begin(BookTool.English, "A1", "Pets");
+        Stores.Finish(("cat", 90));
+        game.SignInAgain();
+
+        game.Network.Fail(outage: outage);
+        var pets = Stores.Begin(BookTool.English, "A1", "Pets");
+        Assert.False(Store.SetTasksPlan([pets]));
+        Assert.False(Stores.Finish(("dog", 40)));
+        game.Network.Restore();
+
+        Store.SetTaskPlan(pets);
+        Assert.True(pets.State);
+        Assert.Equal([90, 40], Store.GetTaskStudyWordsData(pets).Study.Words.Take(2).Select(word => word.score));
+    }
+
+    [Fact]
+    public async Task A_self_made_daily_task_survives_a_failed_read_and_gives_way_to_the_teachers()
+    {
+        using var game = Stores.OfNewPupil();
+        Store.SetToday(Stores.Read(Constants.GetToDayTask));
+        Assert.False(Store.HasLocalToday || Store.HasSeverToday || Store.TodayReadFailed);
+        Store.SetToday(Store.GetTasks(BookTool.English, "A1")[..2]);
+
+        game.SignInAgain();
+        Store.SetToday(Stores.Read(Constants.GetToDayTask));
+        Store.SetToday("");
+        Assert.True(Store.HasLocalToday && Store.TodayReadFailed);
+        Assert.Equal(["Pets", "Fruit"], Store.Today_AllTask.Select(task => task.GetUnit));
+
+        await game.Server.Admin.AssignDailyTaskAsync(Stores.Account, [new(BookTool.Phonics, "1", "Cat")]);
+        Store.SetToday(Stores.Read(Constants.GetToDayTask));
+        Assert.Equal((true, false), (Store.HasSeverToday, Store.HasLocalToday));
+        Store.GetToday(Store.Today_AllTask.Single())!.is_study = 1;
+        Assert.True(Store.UpTodayData());
+    }
+
+    [Fact]
+    public void A_review_fetches_the_books_of_all_its_editions_and_stays_on_offer_until_it_is_uploaded()
+    {
+        using var game = Stores.OfNewPupil();
+        Stores.Begin(BookTool.English, "A1", "Pets");
+        Stores.Finish(("rabbit", 30), ("dog", 95));
+        var phonics = Stores.Begin(BookTool.Phonics, "1", "Hen");
+        var (word, sentence) = (phonics.Study.Words[0].id, phonics.Study.Sentences[0].id);
+        Store.SetRunData(StudyData.StudyState.sentence, sentence, 10);
+        Stores.Finish((word, 20));
+
+        Store.SetReview(Stores.Read(Constants.GetReview));
+        AssetbundleManager.LoadWordBundle();
+        Store.LoadMatter(() => ZVData.State = ZVState.Review);
+        game.WaitUntil(() => ZVData.State == ZVState.Review);
+
+        Assert.Equal([word, "rabbit"], Store.ReviewBookData.book.words);
+        Assert.All(Store.ReviewBookData.book.words, id => Assert.NotNull(Tools.LoadWordSprite(id)));
+        Assert.All(Store.ReviewBookData.book.words, id => Assert.NotNull(Tools.LoadAudio(id, "word")));
+        Assert.NotNull(Tools.LoadAudio(sentence, "sentence"));
+        Assert.NotNull(Tools.LoadAudio("ae", "ipa"));
+        Assert.StartsWith(Data.masterSentences.Sentence(sentence)!.sentence + "\n", phonics.GetPar());
+
+        Store.RunDataInit();
+        Store.SetRunData(StudyData.StudyState.word, "rabbit", 88);
+        Store.FeedReviewRunData();
+        game.Network.Answer("forget_word", """{"code":400}""");
+        Assert.Equal((false, true), (Store.UpReview(), Store.HasReview));
+        game.Network.Restore();
+        Assert.Equal((true, false), (Store.UpReview(), Store.HasReview));
+        Store.SetReview(Stores.Read(Constants.GetReview));
+        Assert.Equal([word], Store.ReviewBookData.book.words);
+    }
+
+    [Fact]
+    public void A_phonics_unit_skips_entries_that_the_master_data_lacks()
+    {
+        using var game = Stores.OfNewPupil();
+        var unit = BookTool.GetUnitData(BookTool.Phonics, "1", "Cat")!;
+        var expected = (unit.words.Count, unit.sentences.Count, unit.sentences.Count);
+        unit.words.Insert(0, "gone");
+        unit.sentences.Insert(0, "gone");
+
+        var study = new StudyData(BookTool.Phonics, "1", "Cat");
+        Assert.Equal(expected, (study.Words.Count, study.Sentences.Count, study.Pstr.Count('\n')));
+    }
+
+    [Theory]
+    [InlineData("00:05:00", "00:10:00", "A.M.00:05:00~00:10:00")]
+    [InlineData("11:50:00", "12:10:00", "A.M.11:50:00~12:10:00")]
+    [InlineData("12:30:00", "13:10:00", "P.M.12:30:00~01:10:00")]
+    [InlineData("13:05:09", "13:20:00", "P.M.01:05:09~01:20:00")]
+    public void A_history_title_is_in_local_time_on_a_twelve_hour_dial(string start, string end, string expected)
+    {
+        using var game = Rig.Blank();
+        static string Stamp(string time) => $"{DateTimeOffset.Parse($"2024-03-07T{time}+08:00").ToUnixTimeSeconds()}";
+
+        var title = Store.GetHisName(new() { textbook = "ZV English", start_time = Stamp(start), end_time = Stamp(end) });
+        Assert.Equal("ZV English 2024/3/7 " + expected, title);
+    }
+}

@@ -1,0 +1,122 @@
+using Wordwren.App.Speech.Chat;
+
+namespace Wordwren.App.Tests.Core;
+
+public class StudentTests
+{
+    [Theory]
+    [InlineData("Book", "")]
+    [InlineData("Book", "A1")]
+    [InlineData("Dictionary", "A")]
+    public void Scores_and_stars_are_found_again_after_the_next_login(string mode, string book)
+    {
+        using var game = Stores.OfNewPupil();
+        (Director.inType, Data.BookID) = (Enum.Parse<Director.InType>(mode), book);
+        foreach (var score in new[] { 55, 90 })
+        {
+            object record = mode == "Book" ? Data.GetUpBookData("ice cream", score, 0) : Data.GetUpDicData("ice cream", score);
+            game.Run(WebData.UpWordOrSentence(record, Director.inType));
+        }
+
+        Data.UpdateIpaScoreObj([new("ay", 10), new("s", 70), new("ay", 80)]);
+        Data.student._starCount += 5;
+        game.Run(WebData.UpdateIpaScores());
+        game.SignInAgain();
+
+        var stored = Data.GetScoreObj("ice cream", 0);
+        Assert.Equal((90, 2), (stored?.score, stored?.saidtime));
+        Assert.Equal((150, 5), (Data.GetIpaScore(), Data.student.starCount));
+        Assert.NotNull(WebData.UserPortrait);
+    }
+
+    [Theory]
+    [InlineData("Book", 0, 60, 1, 0)]
+    [InlineData("Book", 0, 61, 0, 0)]
+    [InlineData("Dictionary", 0, 70, 1, 0)]
+    [InlineData("Dictionary", 0, 50, 2, 0)]
+    [InlineData("Class", 1, 80, 0, 1)]
+    [InlineData("Book", 1, 81, 0, 0)]
+    public void Weak_items_wait_for_the_review_chat(string mode, int kind, int score, int words, int sentences)
+    {
+        using var game = Rig.Blank();
+        Director.inType = Enum.Parse<Director.InType>(mode);
+        Data.UpdateStudentData("item", score, kind);
+
+        Assert.Equal((words, sentences), (AIChatDataMgr.words.Count, AIChatDataMgr.sentenceID.Count));
+        Assert.Equal(mode != "Class", Data.GetScoreObj("item", kind) is not null);
+    }
+
+    [Fact]
+    public void The_course_view_finds_the_pupils_book_and_choosing_another_moves_no_scores()
+    {
+        using var game = Stores.OfNewPupil();
+        Data.LoadCourse("SCHOOL");
+        Assert.Equal(Data.courseStruct.books[0].version, Data.courseObj.chosenbook);
+
+        game.SignInAgain();
+        Data.BookID = "A2";
+        Data.UpdateStudentData("rice", 70, 0);
+        Data.LoadCourse("SCHOOL");
+        Assert.Equal(70, Data.courseObj.WordScore("rice")?.score);
+
+        Tools.ChangeVersion("B1");
+        Assert.Equal(("B1", 0), (Data.courseObj.chosenbook, Data.courseObj.words.Count));
+        Assert.Single(Data.student.Book("A2")!.words);
+    }
+
+    [Fact]
+    public void The_word_bank_is_kept_set_aside_when_corrupt_and_reseeded_by_a_new_installation()
+    {
+        using var game = Stores.OfNewPupil();
+        var file = Data.GetStudentDataPath("WordBankData.json")!;
+        Data.FindStudentWord("cat").ipaList = [new("k", 88)];
+        Data.FindStudentWord("dog");
+        Data.LoadStudentWordBankData();
+        Assert.Equal(88, Data.FindStudentWord("cat").ipaList.Single().score);
+
+        Prefs.Delete("IsOne");
+        Data.LoadStudentWordBankData();
+        Assert.Empty(Data.studentWordBank.wordbank);
+
+        File.WriteAllText(file, "{\"wordbank\":[{");
+        Data.LoadStudentWordBankData();
+        Assert.Equal(Stores.Account, RecordJson.Read<WordBankData>(File.ReadAllText(file))?.account);
+        Assert.Equal("{\"wordbank\":[{", File.ReadAllText(file + ".bad"));
+    }
+
+    [Fact]
+    public void Weak_phonemes_come_weakest_first_and_then_in_chart_order()
+    {
+        using var game = Rig.Blank();
+        Data.gameData = new()
+        {
+            wordlist =
+            [
+                new() { ipaList = [new("uh", 60), new("oh", 80), new("ih", 90), new("??", 1)] },
+                new() { ipaList = [new("oh", 79), new("ax", 60)] },
+            ],
+        };
+
+        Assert.Equal(["ax", "uh", "oh"], Data.GetWeakIpaList());
+    }
+
+    [Fact]
+    public void The_practice_log_keeps_a_games_ten_newest_scores()
+    {
+        using var game = Stores.OfNewPupil();
+        Data.InitSessionData();
+        for (var score = 100; score >= 90; score--)
+        {
+            Data.AddGameScoreToSessionData("U1", new() { gameid = "Fishing", highscore = score });
+        }
+
+        Assert.Equal(100, Data.GetRecordGame("U1", "Fishing")?.highscore);
+        Data.AddScoreToSessionData("U1", new() { gameid = "Fishing", highscore = 50 });
+        Data.SaveSessionData();
+
+        var saved = RecordJson.Read<SessionData>(File.ReadAllText(Directory.GetFiles(Data.GetStudentSessionDataPath()!).Single()));
+        var fishing = saved!.units.units.Single().recordGame.Single();
+        Assert.Equal(50, fishing.highscore);
+        Assert.Equal([98, 97, 96, 95, 94, 93, 92, 91, 90, 50], fishing.recordScoreList);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Wordwren.App.Tests.Core;
+
+public class WebDataTests
+{
+    /// <summary>Every call that has a caller waiting, given what to do on success and on failure.</summary>
+    private static readonly Dictionary<string, Func<Action, Action, IEnumerable<Wait>>> Calls = new()
+    {
+        ["record"] = (done, failed) => WebData.GetStudentData(Stores.Account, done, failed),
+        ["score"] = (done, failed) => WebData.UpWordOrSentence(Data.GetUpBookData("cat", 80, 0), Director.InType.Book, done, failed),
+        ["book time"] = (done, failed) => WebData.UpPracticeTime(Data.bookPracticeTime, Director.InType.Book, done, failed),
+        ["letter time"] = (done, failed) => WebData.UpPracticeTime(Data.dicPracticeTime, Director.InType.Dictionary, done, failed),
+        ["phonemes"] = (done, failed) => WebData.UpdateIpaScoresWithRetries(ok => (ok ? done : failed)()),
+        ["phoneme total"] = WebData.SaveIpaScores,
+        ["read house"] = (done, failed) => WebData.GetPasterData(_ => done(), failed),
+        ["save house"] = (done, failed) => WebData.SavePasterData(new() { account = Stores.Account }, done, failed),
+        ["sign in"] = (done, failed) => WebData.SetUserState(LearningApi.SignedIn, Stores.Account, done, _ => failed()),
+        ["sign-in state"] = (done, failed) => WebData.GetUserState(Stores.Account, done, failed),
+        ["save lesson"] = (done, failed) => WebData.UpdateInteractiveClasses("true", "1", "0", done, failed),
+        ["read lessons"] = (done, failed) => WebData.GetInteractiveClasses("A1", (ok, _) => (ok ? done : failed)()),
+        ["practice record"] = (done, failed) => ZVData_Sent.Get.ClassData!.DataSent(ok => (ok ? done : failed)()),
+        ["settings"] = (done, failed) => ZVData.Instance.SaveSetData(done, failed),
+    };
+
+    [Theory]
+    [InlineData("working")]
+    [InlineData("down")]
+    [InlineData("<html>")]
+    [InlineData("""{"code":999,"errorinfo":{"errorid":99}}""")]
+    public void Every_call_tells_its_caller_once_how_it_ended(string server)
+    {
+        using var game = Stores.OfNewPupil();
+        ZVData.Instance.SetSetting(Stores.Read(Constants.GetSetting));
+        Data.BookID = "A1";
+        Data.StartStudyBook();
+        Data.StartStudyDic();
+        Data.CreateInteractiveClass("A1", "3");
+        ZVData_Sent.Get.ClassData!.Setdata("isEnd", "1");
+        if (server == "down")
+        {
+            game.Network.Fail();
+        }
+        else if (server != "working")
+        {
+            game.Network.Answer("", server);
+        }
+
+        List<(string, bool)> outcomes = [];
+        foreach (var (name, call) in Calls)
+        {
+            game.Run(call(() => outcomes.Add((name, true)), () => outcomes.Add((name, false))));
+        }
+
+        Assert.Equal(Calls.Keys.Select(name => (name, server == "working")), outcomes);
+        var secrets = game.Network.Sent().SelectMany(request => request.Fields)
+            .Where(field => field.Key is "safekey" or "sign" or "password").Select(field => field.Value);
+        Assert.All(secrets, secret => Assert.False(game.HasLogged(secret)));
+    }
+
+    [Fact]
+    public void A_lesson_left_early_is_resumed_from_the_servers_record()
+    {
+        using var game = Stores.OfNewPupil();
+        Data.CreateInteractiveClass("A1", "3");
+        Data.interactiveClass.starCount = 12;
+        game.Run(WebData.UpdateInteractiveClasses("false", "7", "0.25"));
+        game.SignInAgain();
+
+        game.Run(WebData.GetInteractiveClasses("A1", (_, lessons) => Data.CreateInteractiveClass(lessons!.classes.Single())));
+        game.Run(ZVData_Sent.Get.ClassData!.DataSent());
+
+        var sent = game.Network.Sent("moduleType=class").Single();
+        string[] fields = ["account", "courseID", "starCount", "isEnd", "schedule", "schedulePer", "prcScore", "prcDetail"];
+        Assert.Equal([Stores.Account, "A1_3", "12", "0", "7", "0.25", "0", """{"prcDetail":[]}"""], fields.Select(field => sent[field]));
+        Assert.Equal(16, sent["prcID"].Length);
+    }
+
+    [Fact]
+    public void Stickers_come_back_as_they_were_saved_spaces_and_all()
+    {
+        using var game = Stores.OfNewPupil();
+        PasterData.Paster sticker = new() { id = "0_paster 3", pastersPos = [new() { x = -1.25f, y = 40 }] };
+        game.Run(WebData.SavePasterData(new() { account = Stores.Account, houseDatas = [new() { houseID = "0", pasters = [sticker] }] }));
+
+        PasterData? house = null;
+        game.Run(WebData.GetPasterData(record => house = record));
+        Assert.Equal(-1.25f, house?.FindHouse("0")?.FindPaster("0_paster 3")?.pastersPos.Single().x);
+    }
+
+    [Fact]
+    public void An_avatar_is_kept_only_when_the_server_took_it_and_stands_in_when_offline()
+    {
+        using var game = Stores.OfNewPupil();
+        var picture = Tools.LoadLetterSprite("A")!;
+        Assert.Equal(WebData.Done, WebData.UpdatePortrait(picture.EncodePng(48)));
+
+        game.Network.Fail();
+        Assert.Equal(WebData.Failed, WebData.UpdatePortrait(picture.EncodePng(96)));
+        WebData.SetPortrait();
+        Assert.Equal(48, Math.Max(WebData.UserPortrait!.Size.X, WebData.UserPortrait.Size.Y));
+    }
+
+    [Fact]
+    public void The_partner_school_and_the_speech_login_accept_what_the_game_sends()
+    {
+        using var game = Stores.OfNewPupil();
+        Assert.Equal(WebData.Done, WebData.UpdateStudent(Stores.Account, 3, 2));
+        Assert.Equal(WebData.Done, WebData.UpdateClass(Stores.Account, "A1", "1", "A1_3", 1, 80));
+        game.Run(Tools.SaveDevice_id());
+        Assert.NotEqual(Data.NoLoginId, Data.LoginID);
+        game.Run(Tools.Logout());
+        Assert.True(game.HasLogged("退出成功"));
+    }
+
+    [Theory]
+    [InlineData("1.2.10", "1.3.1", true)]
+    [InlineData("1.3.1", "1.2.10", false)]
+    [InlineData("1.3", "1.3.0", false)]
+    [InlineData("1.9", "2", true)]
+    [InlineData("beta", "2.0", false)]
+    [InlineData("1.0", "", false)]
+    public void Versions_compare_component_by_component(string version, string other, bool older) =>
+        Assert.Equal(older, WebData.IsOlder(version, other));
+}
