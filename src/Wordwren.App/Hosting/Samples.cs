@@ -52,14 +52,7 @@ internal static class Samples
         }
 
         ZVData.State = ZVState.Task;
-        ZVData.Instance.NowData = ZVData.Instance.GetTaskStudyWordsData(task);
-        ZVData.IsPhonics = BookTool.IsZVP(book);
-        Director.inType = Director.InType.Book;
-        ZVData.Instance.RunDataInit();
-        AssetbundleManager.LoadWordBundle();
-        AssetbundleManager.LoadAndriodBook(task.AbName);
-        Data.runData = new RunData { NowTask = task };
-        task.StartTime = Tools.GetTimeStamp();
+        yield return Wait.For(Home.MainManager.LoadStudyData(task, stepSeconds: 0));
         Data.CreatRunData();
     }
 

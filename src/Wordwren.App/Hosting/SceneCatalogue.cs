@@ -7,6 +7,7 @@ internal static class SceneCatalogue
     [
         new("Gallery", GalleryScene.Build),
         .. LoginScene.Entries,
+        .. Home.HomeScenes.Entries,
     ];
 
     public static SceneEntry? Find(string name) => Entries.FirstOrDefault(entry => entry.Name == name);

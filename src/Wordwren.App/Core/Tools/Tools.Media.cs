@@ -84,7 +84,7 @@ internal static partial class Tools
     }
 
     /// <summary>The months get a suffix, so that they differ from "march" and "may" on any file system.</summary>
-    private static string PictureName(string word) => RemoveSymbol(word) + (word is "March" or "May" ? "(M)" : "");
+    public static string PictureName(string word) => RemoveSymbol(word) + (word is "March" or "May" ? "(M)" : "");
 
     /// <summary>A wrong answer may be a word of another book; the word bundle has a picture for those.</summary>
     private static Picture? PictureIn(Bundle? bundle, string name) =>

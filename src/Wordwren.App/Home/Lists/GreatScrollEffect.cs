@@ -1,0 +1,77 @@
+namespace Wordwren.App.Home;
+
+/// <summary>One property of a carousel's items, as a curve over their distance from the middle.</summary>
+internal sealed record ScrollEffect(ScrollEffect.EffectType Type, Func<float, float>? Curve)
+{
+    public enum EffectType
+    {
+        LocalEularAnglesX,
+        LocalEularAnglesY,
+        LocalEularAnglesZ,
+        LocalScaleX,
+        LocalScaleY,
+        LocalPositionZ,
+        CustomEffect,
+    }
+
+    public float GetEffectValue(float space) => Curve?.Invoke(space) ?? 0;
+}
+
+/// <summary>Applies effects to a carousel's items. The stage is flat: a tilt foreshortens, and depth is drawing order.</summary>
+internal sealed class GreatScrollEffect(GreatScrollPanel panel, params ScrollEffect[] effects) : Component
+{
+    private readonly Dictionary<Node, float> depths = [];
+
+    public event Action<Node, float>? OnCustomEffect;
+
+    protected override void OnFrame()
+    {
+        foreach (var item in effects.Length > 0 ? panel.ItemsRT : [])
+        {
+            Apply(item, panel.SpaceFromCenter(item.StagePosition));
+        }
+
+        foreach (var (index, (item, _)) in depths.OrderByDescending(pair => pair.Value).Index())
+        {
+            if (item.Index != index)
+            {
+                item.SetIndex(index);
+            }
+        }
+    }
+
+    private void Apply(Node item, float space)
+    {
+        var (width, height, tiltX, tiltY) = (1f, 1f, 0f, 0f);
+        foreach (var effect in effects)
+        {
+            var value = effect.GetEffectValue(space);
+            switch (effect.Type)
+            {
+                case ScrollEffect.EffectType.LocalEularAnglesX:
+                    tiltX = value;
+                    break;
+                case ScrollEffect.EffectType.LocalEularAnglesY:
+                    tiltY = value;
+                    break;
+                case ScrollEffect.EffectType.LocalEularAnglesZ:
+                    item.Angle = value;
+                    break;
+                case ScrollEffect.EffectType.LocalScaleX:
+                    width = value;
+                    break;
+                case ScrollEffect.EffectType.LocalScaleY:
+                    height = value;
+                    break;
+                case ScrollEffect.EffectType.LocalPositionZ:
+                    depths[item] = value;
+                    break;
+                default:
+                    OnCustomEffect?.Invoke(item, value);
+                    break;
+            }
+        }
+
+        item.Stretch = (Point.Polar(tiltY, width).X, Point.Polar(tiltX, height).X);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Wordwren.App.Home;
+
+/// <summary>Pieces that several home panels are made of.</summary>
+internal static class HomeParts
+{
+    /// <summary>A round portrait; a panda until the pupil's own is set.</summary>
+    public static Image AddAvatar(this Node parent, Point at, float size)
+    {
+        var frame = parent.AddBox("Avatar", at, (size, size), Palette.Star.Lighter(0.55f), Basics.Round).Node;
+        (frame.ClipsChildren, frame.ClipRadius) = (true, size / 2);
+        var portrait = frame.AddEmoji("panda", Point.Zero, size);
+        portrait.Fit = Fit.Cover;
+        return portrait;
+    }
+
+    /// <summary>A label for text of any length that a person wrote.</summary>
+    public static Label AddName(
+        this Node parent, string name, Point at, Point size, float fontSize, Color? color = null, Align align = Align.Centre)
+    {
+        var label = parent.AddLabel(name, "", at, size, fontSize, color, align);
+        (label.ReadsTags, label.Truncates) = (false, true);
+        return label;
+    }
+
+    /// <summary>The wren with a speech bubble to its right; answers the bubble's text.</summary>
+    public static Label AddWrenSaying(this Node parent, string text, Point at, float wrenSize, Point bubbleSize)
+    {
+        var group = parent.AddChild("WrenSays", at);
+        group.AddImage("Wren", Art.Wren, Point.Zero, (wrenSize, wrenSize));
+        var left = (wrenSize / 2) + 36;
+        var color = Palette.Star.Lighter(0.7f);
+        group.AddBox("Tail", (left + 4, wrenSize * 0.08f), (44, 44), color, radius: 6).Node.Angle = 45;
+        return group.AddBox("Bubble", (left + (bubbleSize.X / 2), wrenSize * 0.08f), bubbleSize, color).Node
+            .AddLabel("Text", text, Point.Zero, bubbleSize - (32, 12));
+    }
+
+    /// <summary>A row that stands in the middle while it fits and scrolls when it does not; answers the row.</summary>
+    public static Node AddCentredRow(this Node parent, string name, Point at, Point size, float spacing)
+    {
+        var content = parent.AddScroll(name, at, size, Axis.Horizontal).Content;
+        var row = content.AddGroup("Row");
+        row.Add(new StackLayout(Axis.Horizontal, spacing) { Padding = 24, Hugs = true });
+        content.Add(new AsWideAs(row, size.X));
+        return row;
+    }
+
+    /// <summary>Lights the first stars of a row made by <see cref="Basics.AddStars"/>.</summary>
+    public static void SetStar(this Node stars, int earned)
+    {
+        foreach (var (index, star) in stars.AllBelow<Image>().Index())
+        {
+            star.Tint = index < earned ? Palette.Star : Palette.Sand;
+        }
+    }
+
+    private sealed class AsWideAs(Node row, float least) : Component
+    {
+        protected override void OnLayout() => Node.Size = (MathF.Max(least, row.Size.X), Node.Size.Y);
+    }
+}
