@@ -6,6 +6,7 @@ internal static class SceneCatalogue
     public static IReadOnlyList<SceneEntry> Entries { get; } =
     [
         new("Gallery", GalleryScene.Build),
+        .. Games.Words.Moles.WhackAMoleScene.Entries,
         .. LoginScene.Entries,
         .. Home.HomeScenes.Entries,
     ];

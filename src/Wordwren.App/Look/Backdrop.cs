@@ -27,9 +27,9 @@ internal sealed record Backdrop(string Drawing, params Prop[] Props)
         new("butterfly", (440, 210), 84),
         new("herb", (-900, -160), 84),
         new("blossom", (900, -140), 84),
-        new("tulip", (-890, -460), 90),
-        new("sunflower", (-790, -480), 90),
-        new("tulip", (790, -488), 90),
+        new("tulip", (-900, -480), 90),
+        new("sunflower", (-860, -340), 90),
+        new("tulip", (860, -330), 90),
         new("mushroom", (890, -470), 80));
 
     public static readonly Backdrop Night = new(

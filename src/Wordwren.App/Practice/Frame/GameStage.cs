@@ -31,10 +31,10 @@ internal sealed class GameStage
 
     public WordCard AddWordCard(Point at) => WordCards.AddTo(Front, at);
 
-    /// <summary>The panel for saying a word: 640 by 240 at the foot of the stage, with its hint text above it.</summary>
+    /// <summary>The panel for saying a word: 640 by 280 at the foot of the stage, with its hint text above it.</summary>
     public RecordPanelCtrl AddRecordPanel() => RecordPanels.AddForWords(Front);
 
-    /// <summary>The panel for reading a sentence: 1500 by 400 at the foot of the stage, its text on a dark ground.</summary>
+    /// <summary>The panel for reading a sentence: 1500 by 420 at the foot of the stage, its text on a dark ground.</summary>
     public RecordPanelCtrl AddSentencePanel() => RecordPanels.AddForSentences(Front);
 
     /// <summary>Adds the rest of the furniture and hands it to the scene's controller.</summary>

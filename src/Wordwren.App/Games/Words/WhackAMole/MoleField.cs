@@ -10,8 +10,8 @@ internal sealed record MoleField(Backdrop Backdrop, string Creature, Prop Visito
         Backdrop.Meadow,
         "mole",
         Visitor: new("honeybee", (-400, 220), 76),
-        Sleeper: new("snail", (-760, -110), 96),
-        Holes: [(-440, -135), (0, -110), (440, -135), (-590, -420), (590, -420)]);
+        Sleeper: new("snail", (-760, -130), 96),
+        Holes: [(-420, -100), (0, -95), (420, -100), (-620, -440), (620, -440)]);
 
     public static readonly MoleField Moon = new(
         new Backdrop(
@@ -26,7 +26,7 @@ internal sealed record MoleField(Backdrop Backdrop, string Creature, Prop Visito
         "alien",
         Visitor: new("flying-saucer", (-390, 220), 130),
         Sleeper: new("zzz", (-740, 110), 80),
-        Holes: [(-400, -120), (0, -140), (400, -120), (-600, -400), (600, -400)]);
+        Holes: [(-410, -110), (0, -100), (410, -110), (-620, -425), (620, -425)]);
 
     public Picture? Drawing(string piece) => Art.Drawing($"WhackAMole/{Creature}-{piece}");
 }

@@ -1,0 +1,15 @@
+namespace Wordwren.App.Practice;
+
+/// <summary>Catalogue entries for games, with the starter course's units as their samples.</summary>
+internal static class GameSamples
+{
+    public static IEnumerable<Wait> Fruit() => Samples.Run("ZV English", "A1", "Fruit");
+
+    public static IEnumerable<Wait> Pets() => Samples.Run("ZV English", "A1", "Pets");
+
+    /// <summary>A unit of the advanced edition.</summary>
+    public static IEnumerable<Wait> Zoo() => Samples.Run("ZV English Advance", "1", "Zoo");
+
+    public static SceneEntry Entry(string name, Action<Scene> build, Func<IEnumerable<Wait>>? sample = null) =>
+        new(name, build, sample ?? Fruit) { IsGame = true };
+}

@@ -1,0 +1,40 @@
+using Wordwren.App.Core;
+using Wordwren.App.Hosting;
+using Wordwren.App.Lessons;
+
+namespace Wordwren.Testing;
+
+/// <summary>Openings and readings that the tests of all games share.</summary>
+public sealed partial class Rig
+{
+    /// <summary>The pupil's star total.</summary>
+    public int Stars => Data.student.starCount;
+
+    public int LessonGold => Data.interactiveClass.starCount;
+
+    /// <summary>Opens a game as the page of the starter course's lesson that it shows.</summary>
+    public static Rig OpenInLesson(string scene, Action<Rig>? arrange = null, RigOptions? options = null) => Launch(options, game =>
+    {
+        Game.Prepare(game.MakeServices(), Game.PageShell);
+        game.Run(LessonSamples.ForScene(scene));
+        arrange?.Invoke(game);
+        Stage.Load(scene);
+        game.WaitForScene(scene);
+    });
+
+    /// <summary>Cuts the sample run down, as a small review is.</summary>
+    public void KeepItems(int words, int sentences = int.MaxValue)
+    {
+        var run = Data.runTaskData;
+        (run.wordElementList, run.sentenceElementList) = ([.. run.wordElementList.Take(words)], [.. run.sentenceElementList.Take(sentences)]);
+    }
+
+    /// <summary>Waits until the lesson page hands over, and stops before whatever scene follows it is built.</summary>
+    public void WaitForNextPage()
+    {
+        var (page, scenes, scene) = (ExplainManage.explainItem, Stage.Catalogue, Stage.Scene);
+        Stage.Catalogue = _ => _ => { };
+        WaitUntil(() => Stage.Scene != scene || ExplainManage.explainItem != page, what: "the lesson to go on");
+        Stage.Catalogue = scenes;
+    }
+}
