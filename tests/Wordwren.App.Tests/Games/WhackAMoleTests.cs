@@ -76,13 +76,19 @@ public class WhackAMoleTests
         Assert.Equal(0, game.Stars);
     }
 
-    [Fact]
-    public void AShortRunIsFilledUpFromTheBook()
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(8, 5)]
+    public void AOneWordRunIsFilledUpFromTheBookAsFarAsThatGoes(int bookWords, int moles)
     {
-        using var game = Rig.Open("WhackAMole", arrange: game => game.KeepItems(words: 1));
+        using var game = Rig.Open("WhackAMole", arrange: game =>
+        {
+            Data.bookWordData.book.words = [.. Data.runTaskData.wordElementList.Take(bookWords).Select(item => item.id)];
+            game.KeepItems(words: 1);
+        });
 
         TapMole(game, right: true);
-        Assert.Equal(5, game.All<Mole>().Select(mole => mole.myWord).Distinct().Count(word => word != ""));
+        Assert.Equal(moles, game.All<Mole>().Select(mole => mole.myWord).Distinct().Count(word => word != ""));
         game.Say();
 
         game.WaitFor("Next");
