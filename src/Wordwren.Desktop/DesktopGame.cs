@@ -49,6 +49,7 @@ internal static class DesktopGame
         var services = new Services
         {
             Settings = settings.App with { Endpoints = settings.App.Endpoints.OrElse(otherServer ?? ownServer!.Url) },
+            Desktop = new SystemDesktop(),
             CreateEvaluator = () => new LocalEvaluator(settings["Paths:SpeechModel"]),
             PhoneHost = new DesktopPhoneHost(settings["Updates:PublicKey"], address => SDL_OpenURL(address.AbsoluteUri)),
         };

@@ -46,6 +46,8 @@ public sealed partial class Rig : IDisposable
 
     public TestPhoneHost PhoneHost { get; } = new();
 
+    public TestDesktop Desktop { get; } = new();
+
     public List<LogEntry> Logged { get; } = [];
 
     /// <summary>The names of the clips that have started, in order.</summary>
@@ -121,6 +123,7 @@ public sealed partial class Rig : IDisposable
     private Services MakeServices() => options.Services(new Services
     {
         Settings = settings.App with { Endpoints = new EndpointSettings().OrElse(Server.BaseUrl.ToString()) },
+        Desktop = Desktop,
         CreateEvaluator = () => Evaluator,
         PhoneHost = PhoneHost,
     });

@@ -7,6 +7,8 @@ internal static class SceneCatalogue
     [
         new("Gallery", GalleryScene.Build),
         .. Games.Words.Moles.WhackAMoleScene.Entries,
+        .. PrepareScene.Entries,
+        .. GameResultScene.Entries,
         .. LoginScene.Entries,
         .. Home.HomeScenes.Entries,
     ];

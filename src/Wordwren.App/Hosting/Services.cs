@@ -11,6 +11,8 @@ public sealed record Services
 
     public required AppSettings Settings { get; init; }
 
+    public IDesktopHost? Desktop { get; init; }
+
     /// <summary>Called on a worker thread. When it throws, the exception's message is shown to the pupil.</summary>
     public required Func<ISpeechEvaluator> CreateEvaluator { get; init; }
 

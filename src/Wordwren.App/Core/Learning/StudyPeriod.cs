@@ -15,6 +15,14 @@ internal readonly record struct StudyPeriod(DateTime Start, DateTime End)
     /// <summary>"01:05:09~01:20:00 P.M.".</summary>
     public string ReportTime => $"{Times} {Meridiem}";
 
+    /// <summary>"5:3" for five minutes and three seconds; the hours lead when there are any.</summary>
+    public string Duration => (End - Start) switch
+    {
+        { Ticks: < 0 } => "0:0",
+        { TotalHours: >= 1 } span => $"{(int)span.TotalHours}:{span.Minutes}:{span.Seconds}",
+        var span => $"{span.Minutes}:{span.Seconds}",
+    };
+
     /// <summary>From two texts of Unix seconds.</summary>
     public static StudyPeriod FromStamps(string start, string end) => new(Tools.GetDateTime(start), Tools.GetDateTime(end));
 

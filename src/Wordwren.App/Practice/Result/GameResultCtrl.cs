@@ -1,10 +1,192 @@
 namespace Wordwren.App.Practice;
 
-/// <summary>The result screen.</summary>
-internal sealed partial class GameResultCtrl
+/// <summary>The end of a study run, or a past run from the history: every graded item, the counts and the stars.</summary>
+internal sealed partial class GameResultCtrl : GameModule
 {
-    /// <summary>Whether the screen is to show a past run.</summary>
+    private const float LearnedGrade = 60;
+    private const string ReviewName = "每日复习";
+
+    /// <summary>Show <see cref="ZVData.NowHisData"/> instead of the run that has just ended.</summary>
     public static bool IsHistory;
 
-    internal static void ResetStatics() => IsHistory = false;
+    public required Label titleText;
+    public required Label wordCountText;
+    public required Label sentenceCountText;
+    public required Label essayCountText;
+    public required Label timeText;
+    public required StarGroupCtrl starGroupCtrl;
+    public required ResultPodium podium;
+    public required Node PrintObj;
+
+    /// <summary>Stands in for the list when no item was graded.</summary>
+    public required Node emptyNote;
+
+    /// <summary>Off in play, where the print and record buttons stay hidden.</summary>
+    public bool showsHiddenControls;
+
+    private StudyPeriod period;
+
+    /// <summary>Unlike <see cref="IsHistory"/>, this lasts while the screen is being left.</summary>
+    private bool showsHistory;
+
+    public static GameResultCtrl? Instance { get => field.OrNull(); set; }
+
+    /// <summary>The unit task of the run. A review has none, and a lesson must not touch an earlier run's.</summary>
+    private static TaskData? RunTask =>
+        ZVData.State == ZVState.Review || InLesson ? null : Data.runData.NowTask;
+
+    private static StudyItem? Paragraph => ZVData.IsPhonics && RunTask?.Study is { HasP: true } study ? study.Pdata : null;
+
+    public static void ResetStatics() => (IsHistory, Instance) = (false, null);
+
+    public static int GetLearnCount(IReadOnlyDictionary<string, float> grades) => grades.Values.Count(grade => grade >= LearnedGrade);
+
+    public static float GetScore(IReadOnlyDictionary<string, float> grades)
+    {
+        foreach (var (key, grade) in grades)
+        {
+            Log.Info($"{key}分数：{grade}");
+        }
+
+        return grades.Values.Sum();
+    }
+
+    public override void StartScene()
+    {
+        base.StartScene();
+        PrintObj.Shown = showsHiddenControls;
+
+        // The bar's clock never moves here, and the screen has a title of its own.
+        gameTopBar!.Hide();
+        (Instance, showsHistory) = (this, IsHistory);
+        if (showsHistory)
+        {
+            HisInit();
+        }
+        else
+        {
+            AdInit();
+        }
+
+        emptyNote.Shown = rowCount == 0;
+        Log.Info("耗时：" + timeText.Text);
+    }
+
+    public void OnFinishButtonClicked()
+    {
+        if (showsHistory)
+        {
+            ForgetHistory();
+            ZVSceneManager.Get.LoadZVAndroidMain();
+            return;
+        }
+
+        Leave(Data.FinishStudy);
+    }
+
+    public void OnBackButtonClicked() => Leave(showsHistory ? ForgetHistory : null);
+
+    private static void ForgetHistory() => (IsHistory, ZVData.IsPhonics) = (false, false);
+
+    private static void ShowCount(Label line, int learned, int all)
+    {
+        line.Text = $"{learned}/{all}";
+        line.Node.Parent!.Shown = all > 0;
+    }
+
+    private void Leave(Action? beforeHome)
+    {
+        if (IsClick)
+        {
+            return;
+        }
+
+        IsClick = true;
+        UpWebData(() =>
+        {
+            beforeHome?.Invoke();
+            ZVSceneManager.Get.LoadZVAndroidMain();
+        });
+    }
+
+    private void AdInit()
+    {
+        foreach (var (word, grade) in ZVData.Instance.RunData_Words)
+        {
+            AddWordRow(word, grade);
+        }
+
+        foreach (var (id, grade) in ZVData.Instance.RunData_Sens)
+        {
+            AddSentenceRow(id, grade);
+        }
+
+        AddParagraphRow();
+        if (showsHiddenControls)
+        {
+            AddSungRows();
+        }
+
+        UploadRun(ShowRunFigures());
+        if (RunTask is { } task)
+        {
+            ShowPeriod($"{task.GetBook} {task.GetLevel} {task.GetUnit}", StudyPeriod.FromStamps(task.StartTime, task.EndTime));
+        }
+        else
+        {
+            ShowPeriod(IsReviewRun ? ReviewName : BookLabel, StudyPeriod.Of(Data.runTaskData));
+        }
+    }
+
+    private void ShowPeriod(string lead, StudyPeriod shown)
+    {
+        period = shown;
+        titleText.Text = period.Title(lead);
+        timeText.Text = period.Duration;
+    }
+
+    /// <summary>Shows the counts, the stars and the face of the grades on the screen, and answers their mean.</summary>
+    private float ShowRunFigures()
+    {
+        var paragraphs = Paragraph is null ? 0 : 1;
+        ShowCount(wordCountText, GetLearnCount(wordScoreDic), wordScoreDic.Count);
+        ShowCount(sentenceCountText, GetLearnCount(sentenceScoreDic), sentenceScoreDic.Count);
+        ShowCount(essayCountText, paragraphs, paragraphs);
+        return ShowMean(
+            GetScore(wordScoreDic) + GetScore(sentenceScoreDic) + (Paragraph?.score ?? 0),
+            wordScoreDic.Count + sentenceScoreDic.Count + paragraphs);
+    }
+
+    private float ShowMean(float sum, int count)
+    {
+        Log.Info($"[掌握分数]-->{sum}");
+        Log.Info($"[类型数量]-->{count}");
+        var mean = count == 0 ? 0 : sum / count;
+        podium.Award(starGroupCtrl.StarsCtrl(mean, true));
+        return mean;
+    }
+
+    /// <summary>Lists only what was learned, but divides by everything that was tried.</summary>
+    private void HisInit()
+    {
+        var record = ZVData.Instance.NowHisData;
+        ShowPeriod(record.textbook, StudyPeriod.FromStamps(record.start_time, record.end_time));
+
+        var words = record.word_score.Where(word => word.score >= LearnedGrade).ToList();
+        words.ForEach(word => AddRow(word.word, ElementType.Word, word.score, ""));
+        ShowCount(wordCountText, words.Count, record.word_score.Count);
+
+        var sentences = record.sentence_score.Where(sentence => sentence.score >= LearnedGrade).ToList();
+        sentences.ForEach(sentence => AddRow(BookTool.GetHisSents(sentence.sentcence), ElementType.Sentence, sentence.score, sentence.sentcence));
+        ShowCount(sentenceCountText, sentences.Count, record.sentence_score.Count);
+
+        // Every upload names a paragraph, whether the unit has one or not.
+        var paragraphs = record.essay_score.Take(BookTool.IsZVP(record.textbook) ? 1 : 0).ToList();
+        paragraphs.ForEach(essay => AddRow(BookTool.GetPpar(essay.id), ElementType.Paragraph, essay.score, essay.id));
+        ShowCount(essayCountText, paragraphs.Count, paragraphs.Count);
+
+        ShowMean(
+            words.Sum(word => word.score) + sentences.Sum(sentence => sentence.score) + paragraphs.Sum(essay => essay.score),
+            record.word_score.Count + record.sentence_score.Count + paragraphs.Count);
+    }
 }

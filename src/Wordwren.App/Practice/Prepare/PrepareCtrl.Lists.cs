@@ -1,0 +1,131 @@
+using static Wordwren.App.Core.StudyData;
+
+namespace Wordwren.App.Practice;
+
+// Filling the pages with the task's words, sentences, paragraph and dialogue lines.
+internal sealed partial class PrepareCtrl
+{
+    /// <summary>A line's id is this much of its dialogue's id, and then a number.</summary>
+    private const int DialogueStemLength = 8;
+
+    public required Node bookPrepare;
+    public required Node dictionaryPrepare;
+    public required Node ZVWords;
+    public required Node ZVAWords;
+    public required Func<PrepareItemCtrl> ZvWordImagePrefab;
+    public required Func<PrepareItemCtrl> ZvAWordImagePrefab;
+    public required Func<PrepareItemCtrl> dictionaryWordImagePrefab;
+    public required Func<PrepareItemCtrl> sententImagePrefab;
+    public required Func<PrepareItemCtrl> dialogueImagePrefab;
+    public required ScrollView ReadingScollRect;
+    public required ScrollView dialoguePanel;
+    public required Button readingButton;
+    public required Button dialogueButton;
+
+    /// <summary>Fills the page of a unit that has no sentences.</summary>
+    public required Node illustration;
+
+    /// <summary>Off in play, where the dialogue lines cannot be reached.</summary>
+    public bool showsDialogueTab;
+
+    public void SelectTab(bool dialogue)
+    {
+        if (!isRecord)
+        {
+            (ReadingScollRect.Shown, dialoguePanel.Shown) = (!dialogue, dialogue);
+            readingButton.Recolor(dialogue ? Palette.SoftInk : Palette.Title);
+            dialogueButton.Recolor(dialogue ? Palette.Title : Palette.SoftInk);
+        }
+    }
+
+    /// <summary>Lists the open book of the page shell instead of a task, without scores.</summary>
+    public void IniBook()
+    {
+        var book = Data.bookWordData.book;
+        AddWords(ZvWordImagePrefab, book.words.Select(id => new StudyItem(id)));
+        AddSentences(book.sentences.Select(id => new StudyItem(id)));
+        AddDialogueLines(book.dialogueids);
+        dialogueButton.Shown = book.dialogueids.Count > 0;
+    }
+
+    /// <summary>The same for its open dictionary letter.</summary>
+    public void InitDictionary() => AddWords(dictionaryWordImagePrefab, Data.dictionaryWordData.book.words.Select(id => new StudyItem(id)));
+
+    private void Init()
+    {
+        var book = NowData.GetBook;
+        dictionaryPrepare.Shown = BookTool.IsDict(book);
+        bookPrepare.Shown = !dictionaryPrepare.Shown;
+        if (dictionaryPrepare.Shown)
+        {
+            InitADDict();
+            return;
+        }
+
+        ZVWords.Shown = BookTool.IsZV(book);
+        ZVAWords.Shown = !ZVWords.Shown;
+        InitADBook(ZVWords.Shown ? ZvWordImagePrefab : ZvAWordImagePrefab);
+    }
+
+    private void InitADDict() => AddWords(dictionaryWordImagePrefab, NowData.Study.Words);
+
+    private void InitADBook(Func<PrepareItemCtrl> bookWordImagePrefab)
+    {
+        var study = NowData.Study;
+        AddWords(bookWordImagePrefab, study.Words);
+        AddSentences(study.Sentences);
+        if (study.HasP)
+        {
+            AddParagraph(study);
+        }
+
+        AddDialogueLines(study.Dialogues.Select(line => line.id).Distinct());
+        illustration.Shown = study.Sentences.Count == 0;
+        dialogueButton.Shown = showsDialogueTab && study.Dialogues.Count > 0;
+        readingButton.Shown = !illustration.Shown;
+        SelectTab(dialogue: false);
+    }
+
+    private void AddWords(Func<PrepareItemCtrl> template, IEnumerable<StudyItem> words)
+    {
+        foreach (var word in words)
+        {
+            var item = template();
+            item.InitWord(word.id, word.score);
+            item.button.Clicked += () => Tap(item, StudyState.word, [item.audioClip]);
+        }
+    }
+
+    private void AddSentences(IEnumerable<StudyItem> sentences)
+    {
+        foreach (var (index, sentence) in sentences.Index())
+        {
+            var item = sententImagePrefab();
+            item.InitSentence(index + 1, sentence.id, BookTool.GetSents(sentence.id), "sentence", sentence.score);
+            item.button.Clicked += () => Tap(item, StudyState.sentence, [item.audioClip]);
+        }
+    }
+
+    private void AddParagraph(StudyData study)
+    {
+        var item = sententImagePrefab();
+        item.InitPsentence(study.Sentences.Count + 1, study.Pdata.id, study.Pstr, study.Pdata.score);
+        var clips = study.Sentences.Select(sentence => Tools.LoadPAudio(sentence.id, false));
+        item.button.Clicked += () => Tap(item, StudyState.paragraph, clips);
+    }
+
+    private void AddDialogueLines(IEnumerable<string> dialogueIDs)
+    {
+        var number = 1;
+        foreach (var id in dialogueIDs.Where(id => id.Length > DialogueStemLength))
+        {
+            _ = int.TryParse(id[DialogueStemLength..], out var counter);
+            foreach (var line in GetDialogueContent(id)?.lines ?? [])
+            {
+                var item = dialogueImagePrefab();
+                item.InitSentence(number++, $"{id[..DialogueStemLength]}{counter++:00}", line.line, "dialogue", 0);
+                item.button.Clicked += () => Tap(item, StudyState.dialogues, [item.audioClip]);
+            }
+        }
+    }
+}

@@ -1,0 +1,127 @@
+namespace Wordwren.App.Practice;
+
+// Recording one row again.
+internal sealed partial class GameResultCtrl
+{
+    private const float PauseBetweenClips = 0.5f;
+
+    public required GameResult_RecordPanelCtrl recordPanelCtrl;
+
+    /// <summary>Keeps taps away while the model voice goes through a word or a sentence piece by piece.</summary>
+    public required Node Record_BlockBar;
+
+    private GameResult_ItemCtrl? currentItem;
+
+    private VoiceModule Voice => recordPanelCtrl.voiceModule;
+
+    private bool IsRecord => Voice.IsCalculating;
+
+    public void ReadyRecord(GameResult_ItemCtrl row)
+    {
+        currentItem = row;
+        recordPanelCtrl.Show();
+        recordPanelCtrl.SetContent(row.content, row.type, row.score, row.sentenceID);
+        SpeechEval.SentText = row.content;
+        if (row.type == ElementType.Sentence)
+        {
+            SpeechEval.SentenceID = row.sentenceID;
+        }
+    }
+
+    public void StartRecord()
+    {
+        if (currentItem?.type == ElementType.Sentence)
+        {
+            Voice.onRecordButtonClicked(AiEngine.RecordType.SENTENCE);
+        }
+        else
+        {
+            Voice.onRecordButtonClicked();
+        }
+    }
+
+    public override void Callback()
+    {
+        if (currentItem is not { } row)
+        {
+            return;
+        }
+
+        var grade = SpeechEval.WordGrade;
+        row.SetStars(grade);
+        if (row.type == ElementType.Sentence)
+        {
+            sentenceScoreDic[row.sentenceID] = grade;
+            Data.runTaskData.ElementData(row.sentenceID, ElementType.Sentence)?.score = grade;
+            recordPanelCtrl.SetSentenceWithColor(SentenceColours.ChangeText(SpeechEval.SentText, SpeechEval.Charalist));
+        }
+        else
+        {
+            wordScoreDic[row.content] = grade;
+        }
+
+        SetLearnMassage();
+        recordPanelCtrl.SetStar(grade);
+        soundPlayer.PlaySound(SpeechEval.GetRecordAudio());
+    }
+
+    public void PlayAudio()
+    {
+        if (!IsRecord)
+        {
+            soundPlayer.PlaySound(recordPanelCtrl.audioClip);
+        }
+    }
+
+    public void PlayIpaAudio()
+    {
+        if (Data.FindStudentWord(recordPanelCtrl.content).ipaList is not { Count: > 0 } phonemes)
+        {
+            Log.Info("NUL!");
+            return;
+        }
+
+        Run(PlayInTurn(phonemes.Select(phoneme => Tools.LoadAudio(phoneme.chara, "ipa"))));
+    }
+
+    public void PlayWordAudio()
+    {
+        var words = recordPanelCtrl.content.Split(' ', '-').Select(GameResultWordPicker.WithoutMarks).Where(word => word.Length > 0);
+        Run(PlayInTurn(words.Select(word =>
+        {
+            var clip = Tools.LoadAudio(word, "word");
+            if (clip is null)
+            {
+                Log.Info("无单词音频------>" + word);
+            }
+
+            return clip;
+        })));
+    }
+
+    public void CloseRecordPanel()
+    {
+        if (!Voice.isClick && !IsRecord)
+        {
+            recordPanelCtrl.Hide();
+        }
+    }
+
+    private IEnumerable<Wait> PlayInTurn(IEnumerable<AudioClip?> clips)
+    {
+        // The blocker would cover the stop button, and the microphone would hear the model.
+        if (IsRecord)
+        {
+            yield break;
+        }
+
+        Record_BlockBar.Show();
+        foreach (var clip in clips.OfType<AudioClip>())
+        {
+            soundPlayer.PlaySound(clip);
+            yield return Wait.Seconds(clip.Length + PauseBetweenClips);
+        }
+
+        Record_BlockBar.Hide();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Wordwren.App.Practice;
+
+// The print button.
+internal sealed partial class GameResultCtrl
+{
+    private static string BookLabel => Data.BookID switch
+    {
+        var id when InLesson && !id.Contains("ZVA") => Data.runTaskData.version,
+        "" when RunTask is { } task => PDFData.UnitLabel($"{task.GetLevel} {task.GetUnit}"),
+        var id => PDFData.UnitLabel(id),
+    };
+
+    public void CreatPDF()
+    {
+        var pdfData = ReportData();
+        GameResultPrint.AskBeforeReplacing(pdfData, () => GameResultPrint.Get.CreatGamePDF(pdfData));
+    }
+
+    private PDFData ReportData()
+    {
+        // A run without games has no record of its own, and the last one's times would be wrong.
+        var run = StudyPeriod.Of(Data.runTaskData);
+        var report = PDFData.For(Data.loginData.data.username, BookLabel, !showsHistory && run.End >= period.Start ? run : period);
+        (report.data1, report.data2, report.data3) = (wordCountText.Text, sentenceCountText.Text, timeText.Text);
+        foreach (var (word, grade) in wordScoreDic)
+        {
+            report.Scores.TryAdd(word, grade);
+        }
+
+        foreach (var (id, grade) in sentenceScoreDic.Where(sentence => Data.runData.sentenceDict.ContainsKey(sentence.Key)))
+        {
+            report.Scores.TryAdd(BookTool.GetSents(id), grade);
+        }
+
+        report.score = (int)report.Scores.Values.DefaultIfEmpty().Average();
+        return report;
+    }
+}
