@@ -36,7 +36,8 @@ public sealed class MicrophoneTests : IDisposable
                 // The device runs on real time, and must not fall behind the rig's clock on a busy machine.
                 Thread.Sleep(TimeSpan.FromSeconds(1.5 * Rig.FrameSeconds));
                 return isGraded;
-            });
+            }, seconds: 5, what: "the grade");
+            GlobalRecordMark.Get.StopRecord();
             return GlobalRecordMark.Get.OverallGrade;
         }
     }

@@ -48,7 +48,7 @@ internal sealed partial class CoreEngine
     /// <summary>Blocks the scene until the reply has come.</summary>
     public void ShowWaitCover()
     {
-        waitCover ??= Canvas.AddWaitCover();
+        waitCover ??= Canvas.AddWaitCover(StopWaiting);
         waitCover.Node.BringToFront();
         waitCover.Show();
     }

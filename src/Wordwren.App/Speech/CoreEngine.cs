@@ -10,12 +10,6 @@ internal sealed partial class CoreEngine : Component
 
     private CoreEngine(Scene scene, AudioController audioController) => (this.scene, this.audioController) = (scene, audioController);
 
-    /// <summary>
-    /// No grade is coming: the recording could not start, or the evaluator answered with an error. The pupil has been
-    /// told and the voice panel is free again; a scene that holds locks of its own releases them here.
-    /// </summary>
-    public event Action? EvaluationFailed;
-
     /// <summary>The controller of the open scene, or of the scene that is being built.</summary>
     public static CoreEngine? Get => instance.OrNull();
 
@@ -88,7 +82,7 @@ internal sealed partial class CoreEngine : Component
         if (hasFailed)
         {
             hasFailed = false;
-            EvaluationFailed?.Invoke();
+            Node.Get<GameModule>()?.OnEvaluationFailed();
         }
     }
 
@@ -98,9 +92,18 @@ internal sealed partial class CoreEngine : Component
         SpeechEval.ForgetAsked();
     }
 
-    /// <summary>The scene hears of it in a frame step, never from inside its own call to start.</summary>
+    private void StopWaiting()
+    {
+        GlobalRecordMark.Get.CancelRecord();
+        SpeechEval.ForgetAsked();
+        isResult = false;
+        Fail();
+    }
+
+    /// <summary>No grade is coming. The game hears of it in a frame step, never from inside its own call to start.</summary>
     private void Fail()
     {
+        CloseWaitCover();
         voiceModule?.Release();
         hasFailed = true;
     }

@@ -47,7 +47,7 @@ internal static class SpeechEval
 
     /// <summary>
     /// Records and evaluates. When it cannot, it answers false; unless the reason is an evaluation still under way, the
-    /// pupil is told why and <see cref="CoreEngine.EvaluationFailed"/> follows.
+    /// pupil is told why and <see cref="GameModule.OnEvaluationFailed"/> follows.
     /// </summary>
     /// <param name="onStart">Runs just before the recording starts.</param>
     public static bool StartRecord(string text, AiEngine.RecordType type, float seconds, Action? onStart = null)

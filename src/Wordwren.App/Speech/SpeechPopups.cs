@@ -41,7 +41,7 @@ internal static class SpeechPopups
         return panel;
     }
 
-    public static WaitCoverCtrl AddWaitCover(this Node parent)
+    public static WaitCoverCtrl AddWaitCover(this Node parent, Action onGiveUp)
     {
         var root = parent.AddBlocker("WaitCover");
         root.Hide();
@@ -62,7 +62,7 @@ internal static class SpeechPopups
         var cover = root.Add(new WaitCoverCtrl { waitText = message, confirmDialog = question, thinking = thinking });
         AddQuestion(body, "打分还没有完成，还要继续等吗？");
         var buttons = AddButtonRow(body);
-        buttons.AddButton("CutButton", "不等了", Point.Zero, Palette.Navigate, cover.onCutClicked);
+        buttons.AddButton("CutButton", "不等了", Point.Zero, Palette.Navigate, cover.onCutClicked).Clicked += onGiveUp;
         buttons.AddButton("WaitButton", "继续等", Point.Zero, Palette.Go, cover.onWaitClicked);
         root.Add(new Button(cover.onClicked));
         return cover;

@@ -50,6 +50,13 @@ internal sealed class SpeakingScene : GameModule
         OnGrade?.Invoke();
     }
 
+    public override void OnEvaluationFailed() => Failures++;
+
+    protected override void OnStart()
+    {
+        // None of a real game's opening: no top bar, no run.
+    }
+
     private static void Build(Scene scene)
     {
         var canvas = scene.Layer("Canvas");
@@ -60,7 +67,6 @@ internal sealed class SpeakingScene : GameModule
         voice.AddReplayButton((220, 0));
         voice.AddWordResult(canvas, (-350, 100));
         var parts = canvas.AddSlab("Sentence", (350, 100), (620, 330)).AddSubScores(Point.Zero);
-        var game = controller.Node.Add(new SpeakingScene { Voice = voice, Parts = parts });
-        controller.EvaluationFailed += () => game.Failures++;
+        controller.Node.Add(new SpeakingScene { Voice = voice, Parts = parts });
     }
 }

@@ -45,7 +45,7 @@ public class SpeechFailureTests
     {
         using var game = Open(options: new()
         {
-            Services = services => services with { CreateEvaluator = () => new Desktop.LocalEvaluator("/no/such/folder") },
+            Services = services => services with { CreateEvaluator = () => throw new IOException("The speech model is missing.") },
         });
         game.Microphone.IsAvailable = hasMicrophone;
         var scene = Ask(game, "cat");

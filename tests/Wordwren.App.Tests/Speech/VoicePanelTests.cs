@@ -156,7 +156,9 @@ public class VoicePanelTests
         game.Shot("give-up");
         game.Tap("WaitButton");
         game.Shot("waiting");
-        controller.CloseWaitCover();
+        Enumerable.Range(0, 7).ToList().ForEach(_ => game.TapAt((800, 400)));
+        game.Tap("CutButton");
+        Assert.Equal(1, game.Get<SpeakingScene>().Failures);
 
         var answers = new List<string>();
         controller.ConfirmDialog("first", () => answers.Add("first"), null, cancelEnabled: false);
