@@ -45,13 +45,14 @@ internal static class SpeechPopups
     {
         var root = parent.AddBlocker("WaitCover");
         root.Hide();
-        var thinking = root.AddSlab("Thinking", (0, 40), (360, 170), radius: Basics.Round);
+        var thinking = root.AddScrim("Thinking", Palette.Ink.WithAlpha(0.35f));
         thinking.PassesPointer = true;
-        thinking.Add(new EasesIn());
-        thinking.AddImage("Wren", Art.Wren, (-80, 0), (130, 130));
+        var bubble = thinking.AddSlab("Bubble", (0, 40), (360, 170), radius: Basics.Round);
+        bubble.Add(new EasesIn());
+        bubble.AddImage("Wren", Art.Wren, (-80, 0), (130, 130));
         for (var dot = 0; dot < 3; dot++)
         {
-            thinking.AddBox("Dot", (20 + (dot * 46), 0), (30, 30), Palette.Act.Lighter(0.25f * dot), Basics.Round);
+            bubble.AddBox("Dot", (20 + (dot * 46), 0), (30, 30), Palette.Act.Lighter(0.25f * dot), Basics.Round);
         }
 
         var message = root.AddSlab("WaitText", (0, -120), (620, 96), Palette.Title, Basics.Round);

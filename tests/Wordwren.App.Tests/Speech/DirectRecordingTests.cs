@@ -38,6 +38,8 @@ public class DirectRecordingTests
         using var game = OpenBare();
         game.Microphone.IsAvailable = false;
         Recorder.StartRecord("cat", WORD);
+        Assert.True(game.Shows("缺少录音设备"));
+        game.TapText("取消");
         game.Microphone.IsAvailable = true;
         Recorder.StartRecord("cat", WORD);
         Recorder.CancelRecord();

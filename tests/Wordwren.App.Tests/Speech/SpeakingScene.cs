@@ -1,4 +1,4 @@
-using Wordwren.App.Core;
+using Wordwren.App.Hosting;
 using Wordwren.App.Look;
 using Wordwren.App.Practice;
 using Wordwren.App.Speech;
@@ -25,9 +25,7 @@ internal sealed class SpeakingScene : GameModule
     public static Rig Open(string name = Speaking, RigOptions? options = null)
     {
         var game = Rig.Connect(options);
-        game.Network.Answer("Practice/", """{"code":200}""");
-        Data.loginData.data.account = "demo";
-        Director.inType = Director.InType.Book;
+        game.Run(Samples.Run("ZV English", "A1", "Pets"));
         Stage.Catalogue = scene => scene == Bare ? _ => { } : Build;
         Stage.Load(name);
         game.WaitForScene(name);
@@ -52,7 +50,7 @@ internal sealed class SpeakingScene : GameModule
 
     public override void OnEvaluationFailed() => Failures++;
 
-    protected override void OnStart()
+    public override void StartScene()
     {
         // None of a real game's opening: no top bar, no run.
     }

@@ -31,7 +31,7 @@ public class SpeechFailureTests
         game.FinishRecording();
         game.Wait(0.5f);
 
-        Assert.True(game.HasLogged("评测发生了错误：" + hint));
+        Assert.True(game.Shows("评测发生了错误：" + hint));
         Assert.Equal((70, 70, 1), (SpeechEval.WordGrade, ZVData.Instance.RunData_Words["cat"], scene.Failures));
         Assert.False(scene.Voice.IsCalculating);
         game.Say(88);

@@ -45,12 +45,13 @@ public class VoicePanelTests
     {
         using var game = Open();
         Director.inType = Enum.Parse<Director.InType>(mode);
+        var before = game.Network.Sent().Count;
         Ask(game, "cat");
         game.Say(70);
         game.Step();
 
         Assert.Equal(70, Data.FindStudentWord("cat").score);
-        Assert.Equal(endpoint, game.Network.Sent().SingleOrDefault()?.Url.Split('/')[^2]);
+        Assert.Equal(endpoint, game.Network.Sent().Skip(before).SingleOrDefault()?.Url.Split('/')[^2]);
     }
 
     [Theory]
@@ -101,6 +102,10 @@ public class VoicePanelTests
         Assert.Equal("recording", game.Heard[^1]);
         Assert.False(game.Microphone.IsRecording);
         game.Wait(3.2f);
+        Ask(game, "dog");
+        game.Tap("Model");
+        Assert.Equal(("dog", true), (game.Heard[^1], scene.Voice.isClick));
+        game.Wait(2);
         game.Say();
     }
 

@@ -40,6 +40,7 @@ internal static partial class Data
 
     private static ZVSendData BeginLesson(InteractiveClassData.InteractiveClass lesson)
     {
+        ZVData.Instance.RunDataInit();
         interactiveClass = lesson with { beginTime = Tools.GetTimeStamp(), endTime = "" };
         var sender = ZVData_Sent.Get.ClassData = new(Director.InType.Class);
         sender.Setdata("bookID", lesson.bookID);

@@ -161,11 +161,7 @@ internal abstract partial class GameModule : Component
         _ => null,
     } ?? 0;
 
-    protected sealed override void OnStart()
-    {
-        CoreEngine.Get?.EvaluationFailed += OnEvaluationFailed;
-        StartScene();
-    }
+    protected sealed override void OnStart() => StartScene();
 
     protected sealed override void OnFrame() => FrameTick();
 
