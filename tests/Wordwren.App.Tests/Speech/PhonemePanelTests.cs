@@ -1,3 +1,4 @@
+using Wordwren.App.Core;
 using Wordwren.App.Home;
 using Wordwren.App.Look;
 using static Wordwren.App.Tests.Speech.SpeakingScene;
@@ -36,7 +37,7 @@ public class PhonemePanelTests
     public void TheMirrorGoesThroughTheCamerasAndStopsWithThePanel()
     {
         using var game = Open();
-        Core.Tools.loadedFilename = "th";
+        Tools.loadedFilename = "th";
         var panel = Stage.Scene.Layer("Canvas").AddIpaPanel();
         panel.Show();
         game.Shot("phoneme");
