@@ -65,7 +65,8 @@ internal static partial class Constants
 
     private static AppSettings Settings => Services.Current.Settings;
 
-    public static string PracticeRecordURL(string module) => $"{Settings.Endpoints.Practice}/zvs/v1/zv_pc?moduleType={module}";
+    public static string PracticeRecordURL(string module) =>
+        $"{Settings.Endpoints.Practice}/zvs/v1/zv_pc?moduleType={module}";
 
     private static string AccountAction(string action) => $"{Settings.Endpoints.Account}/zv_api_ai.php?action={action}";
 

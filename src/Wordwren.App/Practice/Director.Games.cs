@@ -89,7 +89,8 @@ internal static partial class Director
     }
 
     /// <summary>One enabled game from each family in turn, round after round, until there are enough or no more.</summary>
-    private static List<string> TakeInTurns(IReadOnlyList<IReadOnlyList<string>> families, IReadOnlyList<string> enabled, int count) =>
+    private static List<string> TakeInTurns(
+        IReadOnlyList<IReadOnlyList<string>> families, IReadOnlyList<string> enabled, int count) =>
     [
         .. families.SelectMany(family => Rng.Shuffled(family.Intersect(enabled)).Index())
             .OrderBy(turn => turn.Index).Take(count).Select(turn => turn.Item),

@@ -99,7 +99,8 @@ internal static partial class Director
 
     public static int GetBookUnitSentenceScore() => LearnedPercent(Data.bookWordData.book.sentences, ElementType.Sentence);
 
-    public static int GetBookUnitParagraphScore() => LearnedPercent(Data.bookWordData.book.paragraphids, ElementType.Paragraph);
+    public static int GetBookUnitParagraphScore() =>
+        LearnedPercent(Data.bookWordData.book.paragraphids, ElementType.Paragraph);
 
     public static int GetBookUnitDialogueScore()
     {
@@ -124,8 +125,9 @@ internal static partial class Director
         var words = (task?.Study.Words.Count ?? Data.bookWordData.book.words.Count) > 0 ? GamesInRun - sentences : 0;
         var advanced = BookTool.IsZVA(task?.GetBook);
         Log.Info(advanced ? "是ZVA！" : "是ZV！");
-        runGames = Tools.GetRandomList(
-            advanced ? [.. GetRanDomGame(ZVAWordGames, words), .. GetRanDomGame(ZVASentenceGames, sentences)] : choose(words, sentences));
+        runGames = Tools.GetRandomList(advanced
+            ? [.. GetRanDomGame(ZVAWordGames, words), .. GetRanDomGame(ZVASentenceGames, sentences)]
+            : choose(words, sentences));
         runGames.ForEach(game => Log.Info("[gameName]-->" + game));
         return LoadFirstGame(task is null ? Data.CreateRunData() : Data.CreatRunData());
     }

@@ -18,7 +18,7 @@ public class StudentTests
             game.Run(WebData.UpWordOrSentence(record, Director.inType));
         }
 
-        Data.UpdateIpaScoreObj([new("ay", 10), new("s", 70), new("ay", 80)]);
+        Data.UpdateIpaScoreObj([new("ay", 10), new("s", 70), new("ay", 80), new("s", -1)]);
         Data.student._starCount += 5;
         game.Run(WebData.UpdateIpaScores());
         game.SignInAgain();

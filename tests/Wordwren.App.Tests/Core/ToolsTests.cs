@@ -18,7 +18,8 @@ public class ToolsTests
     [InlineData("0:03:250", 5)]
     [InlineData("15", 0)]
     [InlineData("", 0)]
-    public void A_clock_text_reads_as_whole_seconds(string text, float seconds) => Assert.Equal(seconds, Tools.GetTime(text));
+    public void A_clock_text_reads_as_whole_seconds(string text, float seconds) =>
+        Assert.Equal(seconds, Tools.GetTime(text));
 
     [Theory]
     [InlineData(0, 0, 0)]

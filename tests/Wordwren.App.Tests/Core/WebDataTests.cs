@@ -112,6 +112,21 @@ public class WebDataTests
     }
 
     [Theory]
+    [InlineData("1.0", "0.9", false, false)]
+    [InlineData("1.1.0", "0.9.10", true, true)]
+    [InlineData("1.1.0", "1.1", true, false)]
+    public void An_update_can_be_declined_only_from_the_minimum_version_on(
+        string latest, string minimum, bool offered, bool mayDecline)
+    {
+        using var game = Rig.Open("WhackAMole");
+        var reply = new { code = "200", data = new { version = new { version = latest, miniVer = minimum } } };
+        game.Network.Answer("offline_ver", System.Text.Json.JsonSerializer.Serialize(reply));
+        game.Run(WebData.VerUpdate());
+
+        Assert.Equal((offered, mayDecline), (game.Shows("New version found"), game.IsShown("NoButton")));
+    }
+
+    [Theory]
     [InlineData("1.2.10", "1.3.1", true)]
     [InlineData("1.3.1", "1.2.10", false)]
     [InlineData("1.3", "1.3.0", false)]

@@ -8,7 +8,8 @@ internal static class BundleFile
     /// <summary>The name as the version lists hold it.</summary>
     public static string Stem(string name) => name.ToLowerInvariant().Replace(Extension, "");
 
-    public static string UrlIn(string folderUrl, string name) => $"{folderUrl}/{Uri.EscapeDataString(Stem(name))}{Extension}";
+    public static string UrlIn(string folderUrl, string name) =>
+        $"{folderUrl}/{Uri.EscapeDataString(Stem(name))}{Extension}";
 
     /// <summary>The bundle's file in a folder; null for a name that could lead anywhere else.</summary>
     public static string? PathIn(string folder, string name)

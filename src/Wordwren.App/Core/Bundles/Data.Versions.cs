@@ -29,8 +29,11 @@ internal static partial class Data
     }
 
     /// <summary>Reads the list that the page shell downloaded into the data folder; false when there is none.</summary>
-    public static bool LoadServerVersionData() =>
-        Keep(VersionData.Parse(SafeFile.ReadText(Path.Join(Constants.pathSaveData, VersionData.FileName))), ref serverVersionData);
+    public static bool LoadServerVersionData() 
+    {
+        var json = SafeFile.ReadText(Path.Join(Constants.pathSaveData, VersionData.FileName));
+        return Keep(VersionData.Parse(json), ref serverVersionData);
+    }
 
     public static VersionDataObj? FindServerVersion(string name) => serverVersionData.Find(name);
 }

@@ -14,7 +14,8 @@ internal sealed class VersionData
     /// <summary>The entry of that exact name; the first one, should the list name it twice.</summary>
     public VersionDataObj? Find(string name) => versions.Find(entry => entry.name == name);
 
-    public VersionDataObj FindOrAdd(string name) => versions.FindOrAdd(entry => entry.name == name, () => new() { name = name });
+    public VersionDataObj FindOrAdd(string name) =>
+        versions.FindOrAdd(entry => entry.name == name, () => new() { name = name });
 }
 
 /// <summary>One bundle's version, which is only ever compared as a whole.</summary>

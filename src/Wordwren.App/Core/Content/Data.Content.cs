@@ -86,7 +86,8 @@ internal static partial class Data
     public static string? GetVersionName(string version) =>
         courseData.versionnames.SingleOrDefault(entry => entry.version == version)?.name;
 
-    public static bool LoadBookData(string courseId, string version, int grade) => LoadBookData($"{courseId}_{version}_{grade}");
+    public static bool LoadBookData(string courseId, string version, int grade) =>
+        LoadBookData($"{courseId}_{version}_{grade}");
 
     public static bool LoadBookData(string bookId) => Load(bookId + ".json", ref bookWordData);
 
@@ -117,7 +118,8 @@ internal static partial class Data
 
     public static void LoadReviewData() => bookWordData = ZVData.Instance.ReviewBookData;
 
-    public static WordData.WordObj? FindMasterWord(string word) => masterWords.wordlist.SingleOrDefault(entry => entry.word == word);
+    public static WordData.WordObj? FindMasterWord(string word) =>
+        masterWords.wordlist.SingleOrDefault(entry => entry.word == word);
 
     public static DialogueObj? FindDialogue(string id) => masterDialogues.Dialogue(id);
 

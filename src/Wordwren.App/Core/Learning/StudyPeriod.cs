@@ -33,5 +33,6 @@ internal readonly record struct StudyPeriod(DateTime Start, DateTime End)
 
     private static string OnDial(DateTime time) => $"{(time.Hour > 12 ? time.Hour - 12 : time.Hour):00}:{time:mm:ss}";
 
-    private static DateTime Local(long fileTime) => TimeZoneInfo.ConvertTimeFromUtc(DateTime.FromFileTimeUtc(fileTime), Clock.Zone);
+    private static DateTime Local(long fileTime) =>
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.FromFileTimeUtc(fileTime), Clock.Zone);
 }

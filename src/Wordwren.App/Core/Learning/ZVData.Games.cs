@@ -13,7 +13,8 @@ internal sealed partial class ZVData
     public void GameBoxInit()
     {
         GameBox = [];
-        foreach (var list in new[] { Director.WordGames, Director.SentenceGames, Director.ZVAWordGames, Director.ZVASentenceGames })
+        List<string>[] lists = [Director.WordGames, Director.SentenceGames, Director.ZVAWordGames, Director.ZVASentenceGames];
+        foreach (var list in lists)
         {
             list.ForEach(game => GameBox.TryAdd(game, list));
         }

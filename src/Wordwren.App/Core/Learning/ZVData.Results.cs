@@ -32,7 +32,8 @@ internal sealed partial class ZVData
             start_time = task.StartTime,
             end_time = task.EndTime,
             word = [.. RunData_Words.Select(grade => new TaskUpData.WordItem { word = grade.Key, score = (int)grade.Value })],
-            sentcence = [.. RunData_Sens.Select(grade => new TaskUpData.SenItem { sentcence = grade.Key, score = (int)grade.Value })],
+            sentcence = [.. RunData_Sens.Select(
+                grade => new TaskUpData.SenItem { sentcence = grade.Key, score = (int)grade.Value })],
             essay = [new() { id = task.Study.Pdata.id, score = (int)task.Study.Pdata.score }],
         };
         UpdateTaskScore(task);

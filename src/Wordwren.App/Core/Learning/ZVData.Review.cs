@@ -42,7 +42,10 @@ internal sealed partial class ZVData
         var (words, sentences) = (ReviewAllData.data.word, ReviewAllData.data.sentence);
         up_grade = [.. words, .. sentences];
         ReviewData = up_grade.DistinctBy(item => item.word).ToDictionary(item => item.word);
-        ReviewBookData = new() { book = { words = words.ConvertAll(item => item.word), sentences = sentences.ConvertAll(item => item.word) } };
+        ReviewBookData = new()
+        {
+            book = { words = words.ConvertAll(item => item.word), sentences = sentences.ConvertAll(item => item.word) },
+        };
 
         PWords = [];
         foreach (var item in words.Where(item => BookTool.IsZVP(item.textbook)))

@@ -29,7 +29,8 @@ internal sealed partial class ZVData
     public void UpdateTaskScore(TaskData task)
     {
         var study = task.Study;
-        SetWordsScore([.. study.Words.Concat(study.Sentences).Where(item => item.score > 0 || GetWordScore(item.id) is not null)]);
+        var items = study.Words.Concat(study.Sentences);
+        SetWordsScore([.. items.Where(item => item.score > 0 || GetWordScore(item.id) is not null)]);
         SetDiasScore(study.Dialogues);
         if (study.Pdata.score > 0 || GetEssayScore(study.Pdata.id) is not null)
         {
@@ -69,7 +70,8 @@ internal sealed partial class ZVData
         form["word_list"] = words;
         form["dia_list"] = dialogues;
         form["essay_list"] = paragraphs;
-        if (RecordJson.Read<GetWordsData>(WebTools.NowSenData(Constants.GetWordsData, form)) is not { code: LearningApi.Success } reply)
+        var reply = RecordJson.Read<GetWordsData>(WebTools.NowSenData(Constants.GetWordsData, form));
+        if (reply is not { code: LearningApi.Success })
         {
             Log.Error("网络错误");
             return false;

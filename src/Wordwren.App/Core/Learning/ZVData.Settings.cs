@@ -165,7 +165,8 @@ internal sealed partial class ZVData
     /// <summary>A missing or malformed value is replaced by the default.</summary>
     private (bool On, int Units) SelfTask()
     {
-        if (SetData.custom_task is [var flag and ('0' or '1'), '_', .. var digits] && int.TryParse(digits, out var units) && units > 0)
+        if (SetData.custom_task is [var flag and ('0' or '1'), '_', .. var digits]
+            && int.TryParse(digits, out var units) && units > 0)
         {
             return (flag == '1', units);
         }

@@ -37,7 +37,10 @@ internal static partial class Data
         Log.Info("句子数量：" + book.sentences.Count);
         runData = new();
         bookObj = null;
-        return BeginRun(BookID, [.. FindElements(book.words, ElementType.Word), .. FindElements(book.sentences, ElementType.Sentence)]);
+        return BeginRun(BookID, [
+            .. FindElements(book.words, ElementType.Word),
+            .. FindElements(book.sentences, ElementType.Sentence),
+        ]);
     }
 
     /// <summary>Builds a run of the current book, starting from its stored scores.</summary>
@@ -75,7 +78,8 @@ internal static partial class Data
     }
 
     /// <summary>The items, weakest first; equals keep their order.</summary>
-    public static List<ElementData> RankElementListByScore(IEnumerable<ElementData> items) => [.. items.OrderBy(item => item.score)];
+    public static List<ElementData> RankElementListByScore(IEnumerable<ElementData> items) =>
+        [.. items.OrderBy(item => item.score)];
 
     /// <summary>Each phoneme's mean score over some words, in chart order.</summary>
     public static List<(string Code, int Score)> GetIpaScoreList(IEnumerable<WordBankData.WordBankObj> words)
@@ -103,7 +107,8 @@ internal static partial class Data
         return [.. runIpaScoreObjList.Where(entry => entry.score != Constants.scoreMax).Take(1).Select(entry => entry.code)];
     }
 
-    private static List<ElementData> FindElements(List<string> ids, ElementType type) => ids.ConvertAll(id => FindElement(id, type));
+    private static List<ElementData> FindElements(List<string> ids, ElementType type) =>
+        ids.ConvertAll(id => FindElement(id, type));
 
     private static bool BeginRun(string version, List<ElementData> items)
     {

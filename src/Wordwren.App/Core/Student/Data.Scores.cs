@@ -14,7 +14,8 @@ internal static partial class Data
     public static UpdateData.UpDicPracticeTime? dicPracticeTime;
 
     /// <summary>An item's stored score in the current book or letter. Lessons store none.</summary>
-    public static StudentData.ScoreObj? GetScoreObj(string id, int kind) => ScoreList(kind).SingleOrDefault(entry => entry.id == id);
+    public static StudentData.ScoreObj? GetScoreObj(string id, int kind) =>
+        ScoreList(kind).SingleOrDefault(entry => entry.id == id);
 
     /// <summary>Books a score, and queues a weak item for the review chat.</summary>
     public static StudentData.ScoreObj UpdateStudentData(string id, float score, int kind)
@@ -54,7 +55,9 @@ internal static partial class Data
     public static void UpdateIpaScoreObj(IEnumerable<WordBankData.WordBankObj.CharaObj> results)
     {
         Log.Info("更新ipa列表");
-        foreach (var result in results)
+
+        // An unscored phoneme (-1) must not replace a real score, nor make the server refuse the whole upload.
+        foreach (var result in results.Where(result => result.score >= 0))
         {
             foreach (var scores in new[] { student.ipaScores, runIpaScoreObjList })
             {
@@ -69,7 +72,8 @@ internal static partial class Data
     public static UpdateData.UpIpaScore GetUpIpaScore() => new()
     {
         starCount = student._starCount,
-        ipaScores = student.ipaScores.ConvertAll(entry => new UpdateData.UpIpaScore.IpaScore { code = entry.code, score = entry.score }),
+        ipaScores = student.ipaScores.ConvertAll(
+            entry => new UpdateData.UpIpaScore.IpaScore { code = entry.code, score = entry.score }),
     };
 
     public static void StartStudyBook()

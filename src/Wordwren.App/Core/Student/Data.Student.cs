@@ -69,7 +69,8 @@ internal static partial class Data
         }
     }
 
-    public static void SaveStudentWordBankData() => WriteAccountFile(studentWordBank, Constants.fileStudentWordBankData + ".json");
+    public static void SaveStudentWordBankData() =>
+        WriteAccountFile(studentWordBank, Constants.fileStudentWordBankData + ".json");
 
     /// <summary>A word's entry in the word bank, added and saved when it is new.</summary>
     public static WordBankData.WordBankObj FindStudentWord(string word)

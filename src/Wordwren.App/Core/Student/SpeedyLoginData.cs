@@ -28,7 +28,8 @@ internal static class SpeedyLoginData
                     public string classname = "";
                     public List<Student> student = [];
 
-                    public Student? FindStudent(string account) => student.SingleOrDefault(entry => entry.account == account);
+                    public Student? FindStudent(string account) =>
+                        student.SingleOrDefault(entry => entry.account == account);
 
                     public sealed class Student : Person
                     {

@@ -6,12 +6,15 @@ namespace Wordwren.App.Core;
 internal static partial class Tools
 {
     /// <summary>Keeps an account's avatar on this device; false, and logged, when that fails.</summary>
-    public static bool SaveHeadSprite(string account, byte[] png) => PortraitPath(account) is { } path && SafeFile.TryWrite(path, png);
+    public static bool SaveHeadSprite(string account, byte[] png) =>
+        PortraitPath(account) is { } path && SafeFile.TryWrite(path, png);
 
     public static bool SaveHeadSprite(string account, Picture picture) => SaveHeadSprite(account, picture.EncodePng());
 
     public static Picture? LoadHeadSpriteByIO(string account) =>
-        PortraitPath(account) is { } path && SafeFile.ReadBytes(path) is { Length: > 0 } bytes ? Picture.Decode(account, bytes) : null;
+        PortraitPath(account) is { } path && SafeFile.ReadBytes(path) is { Length: > 0 } bytes
+            ? Picture.Decode(account, bytes)
+            : null;
 
     public static bool UnzipFile(string zipPath, string folder, string? password = null) =>
         zipPath.Length > 0 && Unzip(() => File.OpenRead(zipPath), folder, password);

@@ -88,7 +88,9 @@ internal static partial class Tools
 
     /// <summary>A wrong answer may be a word of another book; the word bundle has a picture for those.</summary>
     private static Picture? PictureIn(Bundle? bundle, string name) =>
-        bundle?.LoadPicture(name) ?? AssetbundleManager.WordBundle?.LoadPicture(name) ?? MissingFrom<Picture>(bundle, "[NoImage]------>" + name);
+        bundle?.LoadPicture(name)
+        ?? AssetbundleManager.WordBundle?.LoadPicture(name)
+        ?? MissingFrom<Picture>(bundle, "[NoImage]------>" + name);
 
     private static AudioClip? WordBundleAudio(string id)
     {

@@ -3,9 +3,10 @@ namespace Wordwren.App.Core;
 internal static partial class Tools
 {
     /// <summary>Distinct numbers below <paramref name="max"/> in random order; all of them when more are asked for.</summary>
-    public static List<int> CreateRandom(int count, int max) => [.. Rng.Shuffled(Enumerable.Range(0, Math.Max(0, max))).Take(count)];
+    public static List<int> CreateRandom(int count, int max) =>
+        [.. Rng.Shuffled(Enumerable.Range(0, Math.Max(0, max))).Take(count)];
 
-    /// <summary>Dice throws from 1 to <paramref name="limit"/> that add up to at least <paramref name="ceiling"/>, if any can.</summary>
+    /// <summary>Dice throws from 1 to the limit that add up to at least the ceiling, if any can.</summary>
     public static int[] Rand(int count, int ceiling, int limit)
     {
         int[] throws = [.. Enumerable.Range(0, count).Select(_ => Math.Max(1, Rng.Range(0, limit)))];

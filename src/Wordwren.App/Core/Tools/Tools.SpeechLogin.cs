@@ -53,7 +53,9 @@ internal static partial class Tools
     public static IEnumerable<Wait> GetWarrantId()
     {
         var keys = Services.Current.Settings.Keys;
-        var (timestamp, user, address) = (GetTimeStamp(), $"{Data.Account}_{Data.loginData.data.username}", GetIP(ADDRESSFAM.IPv4) ?? "");
+        var timestamp = GetTimeStamp();
+        var user = $"{Data.Account}_{Data.loginData.data.username}";
+        var address = GetIP(ADDRESSFAM.IPv4) ?? "";
         var form = new Form
         {
             ["appid"] = keys.AltEvalApp,
@@ -61,7 +63,8 @@ internal static partial class Tools
             ["user_id"] = user,
             ["user_client_ip"] = address,
             ["request_sign"] = UserMd5(
-                $"app_secret={keys.AltEvalSecret}&appid={keys.AltEvalApp}&timestamp={timestamp}&user_client_ip={address}&user_id={user}"),
+                $"app_secret={keys.AltEvalSecret}&appid={keys.AltEvalApp}&timestamp={timestamp}"
+                + $"&user_client_ip={address}&user_id={user}"),
             ["warrant_available"] = $"{WarrantSeconds}",
         };
         return WebTools.SendData(Constants.WarrantURL, form, text =>

@@ -18,7 +18,8 @@ internal static partial class Tools
     public static string RemoveSentensSymbol(string text) => Without(text, ":.,;?!\"：；？！，。“”");
 
     /// <summary>Lowers A to Z and nothing else.</summary>
-    public static string ToLower(string text) => string.Concat(text.Select(c => char.IsAsciiLetterUpper(c) ? char.ToLowerInvariant(c) : c));
+    public static string ToLower(string text) =>
+        string.Concat(text.Select(c => char.IsAsciiLetterUpper(c) ? char.ToLowerInvariant(c) : c));
 
     /// <summary>The seconds allowed for reading a text aloud: one for each word, and a half for each digit.</summary>
     public static float GetRecordTime(string text, bool isParagraph = false)

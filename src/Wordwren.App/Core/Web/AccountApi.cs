@@ -14,7 +14,8 @@ internal static class AccountApi
     public const int SignedInElsewhere = 22;
 
     /// <summary>A form of "safekey", "timestamp" and then the action's own fields.</summary>
-    public static Form Signed(params ReadOnlySpan<(string Name, string Value)> fields) => SignedWith(Constants.ZVsecretid, fields);
+    public static Form Signed(params ReadOnlySpan<(string Name, string Value)> fields) =>
+        SignedWith(Constants.ZVsecretid, fields);
 
     /// <summary>The same for the partner-school API, which has a secret of its own.</summary>
     public static Form SignedWith(string secret, params ReadOnlySpan<(string Name, string Value)> fields)

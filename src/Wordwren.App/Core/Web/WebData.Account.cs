@@ -49,7 +49,7 @@ internal static partial class WebData
         return Done;
     }
 
-    /// <summary>Logs the account out. <paramref name="action"/> runs in every case, after <paramref name="wrongAction"/>.</summary>
+    /// <summary>Logs the account out. The action runs in every case, after the wrong-action of a failure.</summary>
     public static IEnumerable<Wait> ZVAQuit(Action? action = null, Action? wrongAction = null)
     {
         var request = Web.Post(Constants.ZVALogoutURL, AccountApi.Signed(("account", Data.Account)));

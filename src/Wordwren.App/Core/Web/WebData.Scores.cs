@@ -28,7 +28,8 @@ internal static partial class WebData
     }
 
     /// <summary>Uploads one score of a course book, or in dictionary mode of a dictionary word.</summary>
-    public static IEnumerable<Wait> UpWordOrSentence<T>(T record, Director.InType mode, Action? done = null, Action? failed = null)
+    public static IEnumerable<Wait> UpWordOrSentence<T>(
+        T record, Director.InType mode, Action? done = null, Action? failed = null)
     {
         var (url, field, line) = mode == Director.InType.Dictionary
             ? (Constants.ZVUpDicWord, "dict", "DICTRUL")
@@ -62,7 +63,8 @@ internal static partial class WebData
         Log.Info("[上传IPA]");
         var form = new Form { ["ipaScore"] = RecordJson.Write(Data.GetUpIpaScore()) };
         return WebTools.SendData(Constants.ZVUpIpaScore, form, reply => Conclude(
-            LearningApi.Code(reply), LearningApi.Success, form, ("上传成功", () => done?.Invoke(true)), ("上传失败", () => done?.Invoke(false))));
+            LearningApi.Code(reply), LearningApi.Success, form,
+            ("上传成功", () => done?.Invoke(true)), ("上传失败", () => done?.Invoke(false))));
     }
 
     /// <summary><see cref="UpdateIpaScores"/>, tried a few times before it answers false. It goes on in a pause.</summary>

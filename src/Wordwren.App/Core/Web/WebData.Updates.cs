@@ -12,7 +12,8 @@ internal static partial class WebData
         Version.TryParse(string.Join('.', (version.Trim('"') + ".0.0.0").Split('.').Take(4)), out var parsed) ? parsed : null;
 
     /// <summary>Whether one version comes before another. A malformed one is never older, nor newer.</summary>
-    public static bool IsOlder(string version, string than) => DisVer(version) is { } mine && DisVer(than) is { } other && mine < other;
+    public static bool IsOlder(string version, string than) =>
+        DisVer(version) is { } mine && DisVer(than) is { } other && mine < other;
 
     /// <summary>Offers the page shell's update, which cannot be declined below the server's minimum version.</summary>
     public static IEnumerable<Wait> VerUpdate()
@@ -51,8 +52,9 @@ internal static partial class WebData
         }
     }
 
-    /// <summary>Downloads a file of the page shell; <see cref="Data.isDownLoad"/> tells <paramref name="then"/> how it went.</summary>
-    public static IEnumerable<Wait> DownLoadAssetsWithDependencies2Local(string baseUrl, string fileName, string folder, Action? then = null)
+    /// <summary>Downloads a file of the page shell; <see cref="Data.isDownLoad"/> tells how it went.</summary>
+    public static IEnumerable<Wait> DownLoadAssetsWithDependencies2Local(
+        string baseUrl, string fileName, string folder, Action? then = null)
     {
         var url = $"{baseUrl}/{Uri.EscapeDataString(fileName)}";
         Log.Info(url);

@@ -70,7 +70,8 @@ internal static class WebTools
 
     internal static void ResetStatics() => Down = null;
 
-    private static bool IsSecret(string field) => SecretFields.Any(secret => field.Contains(secret, StringComparison.OrdinalIgnoreCase));
+    private static bool IsSecret(string field) =>
+        SecretFields.Any(secret => field.Contains(secret, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>A proxy's error page arrives as a success too, so a body counts only if it is what the file is for.</summary>
     private static bool Opens(string path, WebRequest download) =>
