@@ -1,3 +1,5 @@
+using Wordwren.App.Speech;
+
 namespace Wordwren.App.Tests.Core;
 
 public class WebDataTests
@@ -118,7 +120,8 @@ public class WebDataTests
     public void An_update_can_be_declined_only_from_the_minimum_version_on(
         string latest, string minimum, bool offered, bool mayDecline)
     {
-        using var game = Rig.Open("WhackAMole");
+        using var game = Rig.Connect();
+        CoreEngine.Install(Stage.Scene);
         var reply = new { code = "200", data = new { version = new { version = latest, miniVer = minimum } } };
         game.Network.Answer("offline_ver", System.Text.Json.JsonSerializer.Serialize(reply));
         game.Run(WebData.VerUpdate());

@@ -29,7 +29,7 @@ internal static partial class Data
     }
 
     /// <summary>Reads the list that the page shell downloaded into the data folder; false when there is none.</summary>
-    public static bool LoadServerVersionData() 
+    public static bool LoadServerVersionData()
     {
         var json = SafeFile.ReadText(Path.Join(Constants.pathSaveData, VersionData.FileName));
         return Keep(VersionData.Parse(json), ref serverVersionData);

@@ -60,7 +60,7 @@ internal sealed partial class ZVData
     public LearnData? GetPlan(TaskData task) => GetPlan(task.GetBook, task.GetLevel);
 
     /// <summary>Notes a task's score in its plan. The server hears of it through the task upload.</summary>
-    public void SavePlan(TaskData task) 
+    public void SavePlan(TaskData task)
     {
         var studied = GetPlan(task)?.had_learn;
         studied?.FindOrAdd(entry => entry.unit == task.GetUnit, () => new() { unit = task.GetUnit }).score = task.Score;
