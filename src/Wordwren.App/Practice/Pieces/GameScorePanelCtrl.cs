@@ -1,3 +1,5 @@
+using Wordwren.App.Home;
+
 namespace Wordwren.App.Practice;
 
 /// <summary>The panel of a paused game: how the run stands, and the ways on or out.</summary>
@@ -11,6 +13,7 @@ internal sealed class GameScorePanelCtrl(GameModule gameBase) : Component
     public required Node ipas;
     public required Label ipaText;
 
+    private IPAPanel? ipaPane;
 
     public void Open()
     {
@@ -97,10 +100,12 @@ internal sealed class GameScorePanelCtrl(GameModule gameBase) : Component
             ScorePanel.AddChip(ipas, code, () =>
             {
                 Tools.loadedFilename = code;
+                CreateIpaPanel().Show();
             });
         }
     }
 
+    public IPAPanel CreateIpaPanel() => ipaPane ??= Node.AddIpaPanelMini();
 
     private void Leave()
     {
