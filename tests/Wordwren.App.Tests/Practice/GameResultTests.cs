@@ -82,10 +82,15 @@ public class GameResultTests
     }
 
     [Theory, Plays("GameResult")]
-    public void ARunWithoutGradesScoresNothing(string scene)
+    public void ARunWithoutGradesScoresNothingAndALostUploadIsAdmitted(string scene)
     {
-        using var game = Rig.Open(scene, _ => Store.RunDataInit());
-        game.Wait(2);
+        using var game = Rig.Open(scene, game =>
+        {
+            Store.RunDataInit();
+            game.Network.Fail("up_task");
+        });
+        game.WaitForText("成绩没有上传成功");
+        game.Wait(5);
         game.Shot("empty");
 
         Assert.True(game.IsShown("Empty"));
@@ -145,10 +150,10 @@ public class GameResultTests
         expected,
         SentenceColours.ChangeText(sentence, [.. results.Split(' ').Select(word => word.Split(':')).Select(word => new CharaObj(word[0], int.Parse(word[1])))]));
 
-    [Fact]
-    public void TheReportIsSmallReadableAndReplacedOnlyAfterAYes()
+    [Theory, Plays("GameResultFull")]
+    public void TheReportIsSmallReadableAndReplacedOnlyAfterAYes(string scene)
     {
-        using var game = Rig.Open("GameResultFull", game =>
+        using var game = Rig.Open(scene, game =>
         {
             Data.loginData.data.username = "../王小明";
             Data.runData.sentenceDict.Remove("ZA1U01S03");
@@ -161,9 +166,12 @@ public class GameResultTests
         Assert.Equal(game.Desktop.DesktopFolder, Path.GetDirectoryName(Path.GetFullPath(report)));
         Assert.InRange(new FileInfo(report).Length, 1, 500_000);
         Assert.All(["王小明", "4. bird", "15.", "Words: 3/4", "Time: 4:32"], text => Assert.Contains(text, TextOf(report)));
+        Assert.Equal(84, GameResultCtrl.Instance!.pdfData!.score);
 
         File.WriteAllText(report, "mine");
         game.Tap("Print");
+        game.Wait(3);
+        game.Shot("overwrite");
         game.Tap("NoBtn");
         Assert.Equal("mine", File.ReadAllText(report));
         game.Tap("Print");

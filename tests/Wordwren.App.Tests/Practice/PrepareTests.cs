@@ -12,7 +12,9 @@ public class PrepareTests
     public void ItemsAreHeardSaidAndGradedAndBeginGoesOnWithoutExercises(string scene)
     {
         using var game = Rig.Open(scene, _ => ZVData.Instance.HasExer = false);
-        game.WaitFor("cat");
+        Data.StartStudyBook();
+        Data.bookPracticeTime!.book.usetime = 65.3f;
+        game.WaitForText("01:05", seconds: 0.5f);
         Assert.False(game.IsShown("DialogueTab"));
         Assert.Null(FaceOf(game, "cat"));
 
@@ -41,7 +43,6 @@ public class PrepareTests
         game.Tap("Begin");
         game.WaitForScene("GameResult");
         game.WaitForText("3/5");
-        game.Shot("result");
     }
 
     [Theory, Plays("PrepareFull")]

@@ -14,7 +14,7 @@ internal static class PrepareCards
         var face = card.Face();
         var picture = face.AddImage("Picture", null, (0, 34), (MathF.Min(300, size.X - 40), size.Y - 92));
         var text = face.AddLabel("Text", "", (0, 42 - (size.Y / 2)), (size.X - 16, 72), TextSize.Title);
-        return Finish(card, text, picture, faceAt: (size / 2) - (34, 34), recordAt: (0, 30));
+        return Finish(card, text, picture, faceAt: (size / 2) - (34, 34), recordAt: (0, 44));
     }
 
     /// <summary>A picture beside its word, for the longer words of the higher books.</summary>

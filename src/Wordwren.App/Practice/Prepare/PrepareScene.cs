@@ -97,8 +97,9 @@ internal static class PrepareScene
     {
         var picture = book.AddChild("Illustration", (PageX, 30));
         picture.AddBox("Sky", Point.Zero, (640, 620), Color.Hex(0xCDEBFB), radius: 60);
-        picture.AddEmoji("sun", (200, 200), 130);
-        picture.AddEmoji("rainbow", (-150, 150), 240);
+        picture.AddEmoji("sun", (236, 226), 120);
+        picture.AddEmoji("rainbow", (-142, 160), 220);
+        picture.AddEmoji("rainbow", (42, 160), 220).Node.Stretch = (-1, 1);
         picture.AddBox("Grass", (0, -230), (640, 160), Color.Hex(0x90D470), radius: 60);
         picture.AddEmoji("deciduous-tree", (190, -70), 250);
         picture.AddEmoji("open-book", (40, -210), 150);

@@ -32,7 +32,8 @@ internal abstract record ReportCell
     {
         if (Ground is { } ground)
         {
-            page.DrawRectangle(new XSolidBrush(ground.ToPdf()), box);
+            // Inset, so as not to cover the lines of the cells before it.
+            page.DrawRectangle(new XSolidBrush(ground.ToPdf()), XRect.Inflate(box, -1, -1));
         }
 
         DrawContent(page, box);

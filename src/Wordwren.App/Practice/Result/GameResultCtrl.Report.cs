@@ -3,17 +3,20 @@ namespace Wordwren.App.Practice;
 // The print button.
 internal sealed partial class GameResultCtrl
 {
+    /// <summary>What the last report was made from.</summary>
+    public PDFData? pdfData;
+
     private static string BookLabel => Data.BookID switch
     {
         var id when InLesson && !id.Contains("ZVA") => Data.runTaskData.version,
-        "" when RunTask is { } task => PDFData.UnitLabel($"{task.GetLevel} {task.GetUnit}"),
+        "" when RunTask is { } task => NameOf(task),
         var id => PDFData.UnitLabel(id),
     };
 
     public void CreatPDF()
     {
-        var pdfData = ReportData();
-        GameResultPrint.AskBeforeReplacing(pdfData, () => GameResultPrint.Get.CreatGamePDF(pdfData));
+        var report = pdfData = ReportData();
+        GameResultPrint.AskBeforeReplacing(report, () => GameResultPrint.Get.CreatGamePDF(report));
     }
 
     private PDFData ReportData()

@@ -7,7 +7,6 @@ internal sealed partial class GameResultCtrl
 
     private static void UploadRun(float mean)
     {
-        var store = ZVData.Instance;
         if (IsReviewRun)
         {
             SaveReviewData();
@@ -16,7 +15,7 @@ internal sealed partial class GameResultCtrl
         {
             Stamp(task, mean);
             UploadDailyTask(task);
-            store.UpTaskData();
+            TellIfLost(ZVData.Instance.UpTaskData());
         }
     }
 
@@ -31,7 +30,7 @@ internal sealed partial class GameResultCtrl
         else if (RunTask is { } task)
         {
             Stamp(task, mean);
-            ZVData.Instance.UpTaskData();
+            TellIfLost(ZVData.Instance.UpTaskData());
             UploadDailyTask(task);
         }
     }
@@ -39,7 +38,7 @@ internal sealed partial class GameResultCtrl
     private static void SaveReviewData()
     {
         ZVData.Instance.FeedReviewRunData();
-        ZVData.Instance.UpReview();
+        TellIfLost(ZVData.Instance.UpReview());
     }
 
     private static void Stamp(TaskData task, float mean)
@@ -60,6 +59,14 @@ internal sealed partial class GameResultCtrl
             (item.start_time, item.end_time, item.is_study, item.score) = (task.StartTime, task.EndTime, 1, task.Score);
         }
 
-        ZVData.Instance.UpTodayData();
+        TellIfLost(ZVData.Instance.UpTodayData());
+    }
+
+    private static void TellIfLost(bool accepted)
+    {
+        if (!accepted)
+        {
+            GlobalControl.Get.LowHint("成绩没有上传成功，请检查网络");
+        }
     }
 }

@@ -88,6 +88,8 @@ internal sealed partial class GameResultCtrl : GameModule
 
     private static void ForgetHistory() => (IsHistory, ZVData.IsPhonics) = (false, false);
 
+    private static string NameOf(TaskData task) => $"{task.GetBook} {task.GetLevel} {task.GetUnit}";
+
     private static void ShowCount(Label line, int learned, int all)
     {
         line.Text = $"{learned}/{all}";
@@ -102,6 +104,7 @@ internal sealed partial class GameResultCtrl : GameModule
         }
 
         IsClick = true;
+        GlobalControl.Get.OpenLoad(true);
         UpWebData(() =>
         {
             beforeHome?.Invoke();
@@ -130,7 +133,7 @@ internal sealed partial class GameResultCtrl : GameModule
         UploadRun(ShowRunFigures());
         if (RunTask is { } task)
         {
-            ShowPeriod($"{task.GetBook} {task.GetLevel} {task.GetUnit}", StudyPeriod.FromStamps(task.StartTime, task.EndTime));
+            ShowPeriod(NameOf(task), StudyPeriod.FromStamps(task.StartTime, task.EndTime));
         }
         else
         {

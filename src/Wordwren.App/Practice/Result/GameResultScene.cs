@@ -10,6 +10,10 @@ internal static class GameResultScene
         "Result/fair",
         new("Art/Result/balloons", (-850, 70), 380),
         new("Art/Result/balloons", (-105, 70), 330, Mirrored: true),
+        new("Art/cloud", (240, 100), 240),
+        new("ferris-wheel", (680, -70), 400),
+        new("circus-tent", (290, -160), 290),
+        new("carousel-horse", (850, -270), 150),
         new("tulip", (-915, -490), 76),
         new("sunflower", (-30, -486), 84));
 
@@ -32,7 +36,9 @@ internal static class GameResultScene
         var counts = stage.AddChild("Counts", (PodiumX, -440), (840, 130));
         counts.Add(new StackLayout(Axis.Horizontal, spacing: 16) { Align = Align.Centre });
         var board = stage.AddSlab("Board", (ListX, 14), (930, 736), radius: 48);
-        var rows = board.AddScrollList("Rows", Point.Zero, (910, 700), spacing: 12, padding: 6).Content;
+        var list = board.AddScrollList("Rows", Point.Zero, (910, 700), spacing: 12, padding: 6);
+        board.Add(new HugsList(list));
+        var rows = list.Content;
 
         var print = stage.AddButton("Print", "成绩单", (ListX - 290, -448), Palette.Navigate, size: (300, Buttons.Height));
         var result = engine.Node.Add(new GameResultCtrl
@@ -46,7 +52,7 @@ internal static class GameResultScene
             timeText = AddCount(counts, "Time", "用时", "alarm-clock"),
             itemPrefab = () => rows.AddResultRow(showsHiddenControls),
             SingPrefab = rows.AddSungRow,
-            emptyNote = AddEmptyNote(board),
+            emptyNote = AddEmptyNote(rows),
             PrintObj = print.Node,
             showsHiddenControls = showsHiddenControls,
             recordPanelCtrl = ResultRecordPanel.AddTo(canvas),
@@ -68,7 +74,7 @@ internal static class GameResultScene
         {
             medal = medal,
             scoreImg = medal.AddImage("Face", ResultFaces.Of(0), (0, 35), (240, 240)),
-            cheerText = podium.AddLabel("Cheer", "", (0, -274), (410, 110), 68, Color.White),
+            cheerText = podium.AddLabel("Cheer", "", (0, -274), (390, 110), 68, Color.White),
             wren = podium.AddImage("Wren", Art.Wren, (-318, -122), (210, 210)).Node,
             prize = podium.AddImage("Prize", Art.Emoji("trophy"), (322, -142), (170, 170)),
         });
@@ -104,11 +110,11 @@ internal static class GameResultScene
         return figure;
     }
 
-    private static Node AddEmptyNote(Node board)
+    private static Node AddEmptyNote(Node list)
     {
-        var note = board.AddGroup("Empty");
-        note.AddEmoji("seedling", (0, 90), 240);
-        note.AddLabel("Text", "多读一读，下次就有星星啦！", (0, -110), (820, 80), TextSize.Button, Palette.SoftInk);
+        var note = list.AddChild("Empty", size: (list.Size.X, 150));
+        note.AddEmoji("seedling", (-340, 0), 110);
+        note.AddLabel("Text", "多读一读，下次就有星星啦！", (60, 0), (680, 80), TextSize.Button);
         return note;
     }
 

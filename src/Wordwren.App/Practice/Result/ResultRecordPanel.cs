@@ -33,8 +33,8 @@ internal static class ResultRecordPanel
     }
 
     private static void AddSlowButton(Node view, string name, Action play) =>
-        view.AddSlabButton(name, (230, ButtonsY), (Buttons.Height, Buttons.Height), Palette.Title, play, Basics.Round)
-            .Face().AddEmoji("snail", (0, 2), 70);
+        view.AddSlabButton(name, (230, ButtonsY), (Buttons.Height, Buttons.Height), Palette.Star, play, Basics.Round)
+            .Face().AddEmoji("turtle", (0, 12), 80);
 
     private static GameResultWordPicker AddPicker(Node view)
     {
