@@ -69,6 +69,8 @@ internal static class ExplainManage
             run.wordList.AddRange([.. words.Except(run.wordList)]);
         }
 
+        // The result screen lists these grades, so an earlier run's must go.
+        ZVData.Instance.RunDataInit();
         Data.runTaskData = new RunTaskData
         {
             version = $"{Data.interactiveClass.bookID} {Data.interactiveClass.unitID}",

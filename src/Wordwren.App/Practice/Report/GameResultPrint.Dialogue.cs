@@ -8,7 +8,8 @@ internal sealed partial class GameResultPrint
     public static void CreatDiaPDF(PDFData report) =>
         Print(report, () => [GetDiaData(report.Scores, report.score, report.data1, report.data2, report.data3)]);
 
-    private static TableCell GetDiaData(OrderedDictionary<string, float> lines, float mean, string accuracy, string completeness, string fluency)
+    private static TableCell GetDiaData(
+        OrderedDictionary<string, float> lines, float mean, string accuracy, string completeness, string fluency)
     {
         var rows = NumberedRows(lines, DialogueRows, height: 40).ToList();
         var texts = new TableCell(1, [Heading("DIALOGUE", Lines.Bottom), .. rows.Select(row => row.Text)]);

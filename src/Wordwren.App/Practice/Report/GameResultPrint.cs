@@ -6,6 +6,7 @@ namespace Wordwren.App.Practice;
 /// <summary>Writes a one-page A4 grade report and opens it. Sizes are in points.</summary>
 internal sealed partial class GameResultPrint
 {
+    private const string OverwriteQuestion = "Confirm File Overwrite\n\"Grade Report\" already exists.\nDo you want to replace it?";
     private const int Columns = 5;
     private const double Margin = 36;
     private const double TableShare = 1.11;
@@ -21,7 +22,7 @@ internal sealed partial class GameResultPrint
     {
         if (File.Exists(report.path))
         {
-            ADHint.Get.SetHint("Confirm File Overwrite\n\"Grade Report\" already exists.\nDo you want to replace it?", true, null, "No", write, "Yes");
+            ADHint.Get.SetHint(OverwriteQuestion, hasNo: true, onNo: null, "No", write, "Yes");
         }
         else
         {
@@ -98,7 +99,8 @@ internal sealed partial class GameResultPrint
         new(text, Bold) { Height = HeadingHeight, Lines = lines, Ground = Palette.Cream };
 
     /// <summary>A fixed number of rows: each with its numbered text, its grade if it has an entry, and its line.</summary>
-    private static IEnumerable<(TextCell Text, float? Grade)> NumberedRows(OrderedDictionary<string, float> scores, int count, double height)
+    private static IEnumerable<(TextCell Text, float? Grade)> NumberedRows(
+        OrderedDictionary<string, float> scores, int count, double height)
     {
         for (var row = 0; row < count; row++)
         {

@@ -180,7 +180,8 @@ internal sealed partial class GameResultCtrl : GameModule
         ShowCount(wordCountText, words.Count, record.word_score.Count);
 
         var sentences = record.sentence_score.Where(sentence => sentence.score >= LearnedGrade).ToList();
-        sentences.ForEach(sentence => AddRow(BookTool.GetHisSents(sentence.sentcence), ElementType.Sentence, sentence.score, sentence.sentcence));
+        sentences.ForEach(sentence =>
+            AddRow(BookTool.GetHisSents(sentence.sentcence), ElementType.Sentence, sentence.score, sentence.sentcence));
         ShowCount(sentenceCountText, sentences.Count, record.sentence_score.Count);
 
         // Every upload names a paragraph, whether the unit has one or not.
