@@ -1,10 +1,13 @@
 using Wordwren.App.Hosting;
+using Wordwren.Server;
 
 namespace Wordwren.Testing;
 
 /// <summary>The way through the login scene, by pointer.</summary>
 public sealed partial class Rig
 {
+    public void AddPupil(Pupil pupil) => Server.Admin.CreatePupilAsync(pupil).Wait();
+
     /// <summary>Waits for the intro and opens the sign-in card.</summary>
     public void OpenLoginCard()
     {

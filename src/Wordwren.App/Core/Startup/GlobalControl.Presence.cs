@@ -60,6 +60,7 @@ internal sealed partial class GlobalControl
         }
 
         Log.Info("------------切至后台---------");
+        Stage.Find<GameModule>()?.UpWebData();
         SignOut(_account);
         CloseListen();
     }
