@@ -20,6 +20,7 @@ public interface IPhoneHost
     PackageIdentity? ReadPackage(string path);
 
     /// <summary>Hands over a package that has been checked, and answers what to tell the user.</summary>
+    /// <exception cref="IOException">The system would not take it.</exception>
     string Install(string path);
 
     void OpenStorePage(Uri page, string store);

@@ -33,6 +33,8 @@ public class AccountScreenTests
         }
 
         var code = game.AskForCode("btn_sms", NewPhone);
+        game.Step();
+        Assert.Equal("119", game.TextOf("btn_sms"));
         game.Shot("sign-up");
         game.Tap("Submit");
         game.WaitForText("手机验证码错误");

@@ -105,13 +105,12 @@ internal sealed class ADVerManager : Component
         };
         if (objection is null)
         {
-            down_Hint.Text = PhoneHost.Install(PackagePath);
+            HandOver();
             return;
         }
 
         DeletePackage();
-        down_Hint.Text = "安装失败：" + objection;
-        Log.Info(down_Hint.Text);
+        ReportFailure(objection);
     }
 
     public void OpenAppStore()
@@ -137,6 +136,24 @@ internal sealed class ADVerManager : Component
         {
             Log.Error("error:" + failure.Message);
         }
+    }
+
+    private void HandOver()
+    {
+        try
+        {
+            down_Hint.Text = PhoneHost.Install(PackagePath);
+        }
+        catch (IOException failure)
+        {
+            ReportFailure(failure.Message);
+        }
+    }
+
+    private void ReportFailure(string reason)
+    {
+        down_Hint.Text = "安装失败：" + reason;
+        Log.Info(down_Hint.Text);
     }
 
     private IEnumerable<Wait> Download()

@@ -60,7 +60,7 @@ internal sealed partial class GlobalControl
         }
 
         Log.Info("------------切至后台---------");
-        Stage.Find<GameModule>()?.UpWebData();
+        Stage.Find<GameModule>()?.UpWebData(null);
         SignOut(_account);
         CloseListen();
     }

@@ -31,13 +31,12 @@ internal static class GlobalControlView
     {
         var (root, body) = parent.AddDialog("ADHint", (1040, 500));
         body.AddImage("Wren", Art.Wren, (-370, 338), (200, 200));
-        body.AddEmoji("blossom", (-250, 272), 56);
         var downBar = body.AddGroup("DownBar");
         downBar.Hide();
         downBar.AddEmoji("books", (0, 135), 150);
         return root.Add(new ADHint
         {
-            _Hint = body.AddLabel("Message", "", (0, 70), (920, 270), TextSize.Button),
+            _Hint = body.AddLabel("Message", "", (0, 70), (920, 270), TextSize.Title),
             _NoBtn = body.AddButton("NoBtn", "", (-200, -150), Palette.Navigate),
             _YesBtn = body.AddButton("YesBtn", "", (200, -150), Palette.Act),
             downBar = downBar,

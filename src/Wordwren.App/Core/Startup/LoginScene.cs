@@ -13,9 +13,8 @@ internal static class LoginScene
         "Login/morning",
         new("sun", (830, 430), 170),
         new("Art/cloud", (40, 450), 220),
-        new("Art/cloud", (800, 130), 240),
+        new("Art/cloud", (540, 440), 170),
         new("evergreen-tree", (-20, -110), 120),
-        new("deciduous-tree", (610, -75), 120),
         new("school", (775, -35), 200),
         new("evergreen-tree", (905, -60), 120),
         new("Art/Login/oak", (-520, 40), 1100),
@@ -40,8 +39,8 @@ internal static class LoginScene
         card.Hide();
         card.Add(new EasesIn());
         var passwordRow = card.AddGroup("PassWordObj");
-        var codeLine = card.AddBox("CodeSent", (0, -20), (FormWidth, 76), Palette.Ink, Basics.Round).Node;
-        var resend = card.AddButton("afreshBtn", "", (0, -125), Palette.Navigate, size: (300, 80));
+        var codeLine = card.AddBox("CodeSent", (0, -5), (FormWidth, 72), Palette.Ink, Basics.Round).Node;
+        var resend = card.AddButton("afreshBtn", "", (0, -104), Palette.Navigate, size: (300, 76));
         var agreement = canvas.AddDialog("Agreement", (1160, 760), "用户协议");
         var register = RegisterPanel.AddTo(canvas);
 
@@ -68,7 +67,7 @@ internal static class LoginScene
         // Tab moves through the fields in drawing order.
         passwordRow.BringToFront();
         resend.Clicked += login.SendSms;
-        beginBar.AddButton("Begin", "开　始", (430, -130), Palette.Act, login.OpenLoginBar, (460, 140));
+        AddBeginButton(beginBar, login);
         AddModeTabs(card, login);
         AddSignUpLink(card, register);
         FillAgreement(agreement.Body, login);
@@ -76,10 +75,15 @@ internal static class LoginScene
 
     private static void AddLetterBlocks(Node ground)
     {
-        (string Letter, Point At, float Angle)[] blocks = [("A", (-480, -395), 0), ("B", (-350, -395), 0), ("C", (-418, -268), 7)];
-        foreach (var (index, (letter, at, angle)) in blocks.Index())
+        (string Letter, Point At, float Angle, Color Color)[] blocks =
+        [
+            ("A", (-418, -268), 7, Palette.Act),
+            ("B", (-480, -395), 0, Palette.Title),
+            ("C", (-350, -395), 0, Palette.Navigate),
+        ];
+        foreach (var (letter, at, angle, color) in blocks)
         {
-            var block = ground.AddSlab("Block", at, (116, 112), LetterColors[index == 1 ? 3 : index], radius: 24);
+            var block = ground.AddSlab("Block", at, (116, 112), color, radius: 24);
             block.Angle = angle;
             block.AddLabel("Text", letter, Point.Zero, (100, 104), TextSize.Word, Color.White);
         }
@@ -103,12 +107,19 @@ internal static class LoginScene
         var bar = canvas.AddGroup("BeginBar");
         bar.Hide();
         var letters = "Wordwren".Select((letter, i) => $"<color={LetterColors[i % LetterColors.Length]}>{letter}</color>");
-        var name = bar.AddLabel("Name", string.Concat(letters), (430, 215), (980, 250), 180);
+        var name = bar.AddLabel("Name", string.Concat(letters), (420, 205), (980, 250), 180);
         name.Outline = Color.White;
         name.Node.Add(new EasesIn());
-        bar.AddSlab("Motto", (430, 50), (520, 92), radius: Basics.Round)
+        bar.AddSlab("Motto", (400, 40), (520, 92), radius: Basics.Round)
             .AddLabel("Text", "一起开口说英语", Point.Zero, (480, 76), TextSize.Title);
         return bar;
+    }
+
+    private static void AddBeginButton(Node beginBar, LoginManager login)
+    {
+        var face = beginBar.AddSlabButton("Begin", (400, -140), (480, 160), Palette.Act, login.OpenLoginBar, Basics.Round).Face();
+        face.AddIcon(Icon.Play, (-120, 0), 84, Color.White);
+        face.AddLabel("Text", "开 始", (50, 0), (260, 110), TextSize.Word, Color.White);
     }
 
     private static void AddModeTabs(Node card, LoginManager login)
@@ -129,7 +140,7 @@ internal static class LoginScene
         (string Emoji, string Text)[] terms =
         [
             ("identification-card", "我们会保存你的账号、手机号和学习记录，用来安排学习和复习。"),
-            ("microphone", "跟读时会使用麦克风，录音只用来给发音打分和回放。"),
+            ("microphone", "跟读时会使用麦克风，录音用来给发音打分。"),
             ("school", "你的老师可以看到你的学习成绩。你可以随时在设置中注销账号。"),
         ];
         body.AddLabel("Lead", "请和爸爸妈妈一起阅读", (0, 255), (1000, 64), TextSize.Button);

@@ -104,6 +104,7 @@ internal sealed class PhoneChange : Component
                 ZVData.Instance.phoneNumber = phone;
                 ShowPhone.Text = $"绑定手机号：{string.Concat(phone.Take(3))}*****{string.Concat(phone.Skip(8))}";
                 ShowOnly(Bar3);
+                ZvSettingManager.Get?.UpdatePhone();
             }
         }));
     }

@@ -106,10 +106,16 @@ internal sealed class RegisterManager : Component
         Hide();
     }
 
-    private void Enter(AccountReply reply)
+    /// <summary>Leaves the new account's card, with nothing of the form left behind.</summary>
+    public void CloseResult()
     {
         LoginBar.Hide();
-        Hide();
+        Quit();
+    }
+
+    private void Enter(AccountReply reply)
+    {
+        CloseResult();
         LoginManager.Get?.LoginSuccess(reply.Text, isPhone: false);
     }
 }

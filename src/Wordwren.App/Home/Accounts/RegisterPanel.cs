@@ -7,7 +7,7 @@ internal static class RegisterPanel
     {
         RegisterManager? panel = null;
         var (root, form) = canvas.AddAccountDialog("Register", "注册", 820, () => panel!.Quit());
-        var (done, card) = root.AddDialog("Registered", (980, 820), "注册成功");
+        var (done, card) = root.AddDialog("Registered", (980, 820), "注册成功", () => panel!.CloseResult());
         card.AddEmoji("party-popper", (0, 215), 200);
         card.AddLabel("Text", "这是你的账号，请记下来", (0, 50), (840, 70), TextSize.Button);
         card.AddSubmit("AccountLogin", "登　录", -310, () => panel!.AccountLogin());
