@@ -7,16 +7,16 @@ internal static class LoadingView
 
     public static Node AddTo(Node canvas)
     {
-        var panel = canvas.AddSlab("LoadingBar", (0, -330), (1240, 230), radius: 52);
+        var panel = canvas.AddSlab("LoadingBar", (0, -330), (1240, 280), radius: 52);
         panel.Hide();
         panel.Add(new EasesIn());
-        var bar = panel.AddProgressBar("Progress", (-70, 45), (TrackWidth, 52));
-        panel.AddEmoji("school", (505, 75), 170);
+        var bar = panel.AddProgressBar("Progress", (-70, 35), (TrackWidth, 52));
+        panel.AddEmoji("school", (505, 70), 170);
         panel.AddImage("Wren", Art.Wren, Point.Zero, (220, 220)).Node.Add(new RidesBar(bar));
         panel.Add(new Loading_Android
         {
             slider = bar,
-            Hint = panel.AddLabel("Status", "", (0, -45), (1000, 70), TextSize.Button),
+            Hint = panel.AddLabel("Status", "", (0, -62), (1000, 70), TextSize.Button),
         });
         return panel;
     }
@@ -26,6 +26,6 @@ internal static class LoadingView
         private const int Hops = 6;
 
         protected override void OnLayout() => Node.Position =
-            (-490 + (bar.Fill * 810), 170 + (36 * MathF.Abs(MathF.Sin(bar.Fill * Hops * MathF.PI))));
+            (-490 + (bar.Fill * 810), 160 + (36 * MathF.Abs(MathF.Sin(bar.Fill * Hops * MathF.PI))));
     }
 }
