@@ -1,4 +1,6 @@
+using Wordwren.App.Online;
 using Wordwren.Desktop.Devices;
+using Wordwren.Desktop.Rooms;
 using Wordwren.Desktop.Windowing;
 
 namespace Wordwren.Desktop;
@@ -50,12 +52,17 @@ internal static class DesktopGame
         {
             Settings = settings.App with { Endpoints = settings.App.Endpoints.OrElse(otherServer ?? ownServer!.Url) },
             Desktop = new SystemDesktop(),
+            ConnectToRooms = RoomConnection.Open,
             CreateEvaluator = () => new LocalEvaluator(settings["Paths:SpeechModel"]),
             PhoneHost = new DesktopPhoneHost(settings["Updates:PublicKey"], address => SDL_OpenURL(address.AbsoluteUri)),
         };
         if (options.Scene is { } scene)
         {
             Game.Open(services, scene);
+            if (OnlineScenes.NeedsTeacher(scene))
+            {
+                ownServer?.HoldClasses(settings.Server);
+            }
         }
         else
         {

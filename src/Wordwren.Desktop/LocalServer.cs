@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Wordwren.Desktop.Rooms;
 using Wordwren.Server;
 
 namespace Wordwren.Desktop;
@@ -18,6 +19,22 @@ internal sealed class LocalServer : DelegatingHandler
 
     public string Url { get; }
 
+    /// <summary>Has a scripted teacher and two classmates hold classes here, for as long as the server runs.</summary>
+    public void HoldClasses(ServerOptions options) => Task.Run(async () =>
+    {
+        try
+        {
+            if (await starting is { } server)
+            {
+                await ScriptedClass.RunAsync(new SchoolOffice(Url, options, server.Admin), new() { Classmates = 2 }, default);
+            }
+        }
+        catch (IOException failure)
+        {
+            Log.Error("[teacher]-->" + failure.Message);
+        }
+    });
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         await starting.WaitAsync(cancellationToken);
@@ -34,7 +51,9 @@ internal sealed class LocalServer : DelegatingHandler
     {
         try
         {
-            return await WordwrenServer.StartAsync(options);
+            var server = await WordwrenServer.StartAsync(options);
+            Settings.NoteServerUrl(options.DataFolder, server.BaseUrl);
+            return server;
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {

@@ -9,12 +9,18 @@ namespace Wordwren.Desktop;
 /// <summary>The settings: keys.json and settings.json in the data folder, overridden by WORDWREN_* in the environment.</summary>
 internal sealed class Settings
 {
+    private const string ServerUrlFile = "server-url.txt";
+
+    /// <summary>The server's and the teacher's; the game itself is never given it.</summary>
+    private const string TeacherKey = "Teacher";
+
     /// <summary>The keys that the game and its server share. Those that are missing are made.</summary>
     private static readonly string[] SharedKeys =
     [
         nameof(KeySettings.Signing),
         nameof(KeySettings.SignIn),
         nameof(KeySettings.Partner),
+        TeacherKey,
     ];
 
     private readonly IConfiguration values;
@@ -34,8 +40,15 @@ internal sealed class Settings
         SigningKey = App.Keys.Signing,
         SignInKey = App.Keys.SignIn,
         PartnerKey = App.Keys.Partner,
+        TeacherKey = values["Keys:" + TeacherKey] ?? "",
         DemoPassword = App.DemoPassword,
     };
+
+    /// <summary>Where the server of this data folder last listened, so that <c>./dev teach</c> can find it.</summary>
+    public string? LastServerUrl => SafeFile.ReadText(Path.Join(DataFolder, ServerUrlFile)) is { Length: > 0 } url ? url : null;
+
+    public static void NoteServerUrl(string dataFolder, Uri url) =>
+        SafeFile.Write(Path.Join(dataFolder, ServerUrlFile), System.Text.Encoding.UTF8.GetBytes(url.ToString()));
 
     public static Settings Load(string? dataFolder)
     {

@@ -13,6 +13,7 @@ internal static class StandaloneServer
         using var sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
 
         var server = Start(settings.Server with { Urls = urls, SeedDemo = demo });
+        Settings.NoteServerUrl(settings.DataFolder, server.BaseUrl);
         Console.WriteLine($"Serving at {server.BaseUrl}; a game needs the keys in {Path.Join(settings.DataFolder, "keys.json")}.");
         interrupted.Wait();
         server.DisposeAsync().AsTask().Wait();

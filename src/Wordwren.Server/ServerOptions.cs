@@ -23,6 +23,9 @@ public sealed record ServerOptions
     /// <summary>The partner-school API's signing secret.</summary>
     public string PartnerKey { get; init; } = UnknownKey();
 
+    /// <summary>Whoever shows it may open class rooms and set their properties.</summary>
+    public string TeacherKey { get; init; } = UnknownKey();
+
     /// <summary>The latest version of the game; any other is offered an update.</summary>
     public string AppVersion { get; init; } = "1.0.0";
 

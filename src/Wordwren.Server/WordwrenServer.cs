@@ -5,12 +5,13 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Wordwren.Server.Accounts;
 using Wordwren.Server.Learning;
+using Wordwren.Server.Rooms;
 using Wordwren.Server.Storage;
 using Wordwren.Server.Wire;
 
 namespace Wordwren.Server;
 
-/// <summary>A running server: accounts, learning records and bundle storage behind one address.</summary>
+/// <summary>A running server: accounts, learning records, class rooms and bundle storage behind one address.</summary>
 public sealed class WordwrenServer : IAsyncDisposable
 {
     /// <summary>The database's name in <see cref="ServerOptions.DataFolder"/>.</summary>
@@ -79,6 +80,7 @@ public sealed class WordwrenServer : IAsyncDisposable
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
         builder.Services.AddSingleton(backend);
+        RoomService.Register(builder.Services);
         return builder.Build();
     }
 
@@ -88,6 +90,7 @@ public sealed class WordwrenServer : IAsyncDisposable
         app.UseRouting();
         AccountApi.Map(app, backend);
         LearningApi.Map(app, backend);
+        RoomService.Map(app);
         BundleStorage.Map(app, backend.Options.StorageFolder);
     }
 

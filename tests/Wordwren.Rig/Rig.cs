@@ -55,7 +55,7 @@ public sealed partial class Rig : IDisposable
 
     public string SceneName => Stage.Scene.Name;
 
-    private ServerOptions ServerOptions => options.Server(settings.Server with
+    public ServerOptions ServerOptions => options.Server(settings.Server with
     {
         SeedDemo = true,
         Clock = Time,
@@ -124,6 +124,7 @@ public sealed partial class Rig : IDisposable
     {
         Settings = settings.App with { Endpoints = new EndpointSettings().OrElse(Server.BaseUrl.ToString()) },
         Desktop = Desktop,
+        ConnectToRooms = ConnectToRooms,
         CreateEvaluator = () => Evaluator,
         PhoneHost = PhoneHost,
     });

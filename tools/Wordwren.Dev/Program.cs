@@ -4,6 +4,7 @@ using Wordwren.Dev.Bench;
 using Wordwren.Dev.Fit;
 using Wordwren.Dev.Scenes;
 using Wordwren.Dev.Score;
+using Wordwren.Dev.Teach;
 
 RootCommand root = new("Tools for working on Wordwren.")
 {
@@ -13,5 +14,6 @@ RootCommand root = new("Tools for working on Wordwren.")
     ScoreCommand.Create(),
     FitCommand.Create(),
     AssignCommand.Create(),
+    TeachCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -9,6 +9,8 @@ public sealed record AppSettings
 
     public KeySettings Keys { get; init; } = new();
 
+    public OnlineTestSettings OnlineTest { get; init; } = new();
+
     /// <summary>The password of the sample pupil "demo".</summary>
     public string DemoPassword { get; init; } = "demo1234";
 }
@@ -24,6 +26,9 @@ public sealed record EndpointSettings
 
     public string Storage { get; init; } = "";
 
+    /// <summary>The class rooms of online play.</summary>
+    public string Rooms { get; init; } = "";
+
     /// <summary>The practice-record server.</summary>
     public string Practice { get; init; } = "";
 
@@ -37,11 +42,22 @@ public sealed record EndpointSettings
         Learning = Either(Learning, server),
         Partner = Either(Partner, server),
         Storage = Either(Storage, server),
+        Rooms = Either(Rooms, server),
         Practice = Either(Practice, server),
         AltEval = AltEval.TrimEnd('/'),
     };
 
     private static string Either(string own, string server) => (own.Length > 0 ? own : server).TrimEnd('/');
+}
+
+/// <summary>The settings of the scene "OnlineTest".</summary>
+public sealed record OnlineTestSettings
+{
+    /// <summary>By default the account API's own login.</summary>
+    public string LoginUrl { get; init; } = "";
+
+    /// <summary>By default the scripted teacher's.</summary>
+    public string ClassRoom { get; init; } = "script-teacher_一班_王老师";
 }
 
 /// <summary>Secrets. A class rather than a record, so that printing the settings never prints them.</summary>

@@ -10,6 +10,7 @@ internal static class SceneCatalogue
         .. PrepareScene.Entries,
         .. GameResultScene.Entries,
         .. LoginScene.Entries,
+        .. Online.OnlineScenes.Entries,
         .. Home.HomeScenes.Entries,
     ];
 

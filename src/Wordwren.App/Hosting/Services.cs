@@ -16,5 +16,8 @@ public sealed record Services
     /// <summary>Called on a worker thread. When it throws, the exception's message is shown to the pupil.</summary>
     public required Func<ISpeechEvaluator> CreateEvaluator { get; init; }
 
+    /// <summary>Starts connecting to the class rooms of the server at an address.</summary>
+    public required Func<string, Online.RoomTicket, Online.IRoomConnection> ConnectToRooms { get; init; }
+
     public required IPhoneHost PhoneHost { get; init; }
 }

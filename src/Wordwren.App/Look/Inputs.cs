@@ -4,6 +4,7 @@ namespace Wordwren.App.Look;
 internal static class Inputs
 {
     private const float RowHeight = 88;
+    private const float OptionHeight = 96;
 
     public static TextField AddField(this Node parent, string name, string placeholder, Point at, float width = 640, bool password = false)
     {
@@ -98,14 +99,14 @@ internal static class Inputs
     private static void BuildList(Dropdown dropdown, Node layer)
     {
         var owner = dropdown.Node.StageBox;
-        var size = new Point(owner.Size.X, (MathF.Min(dropdown.Options.Count, 4.5f) * RowHeight) + 24);
+        var size = new Point(owner.Size.X, (MathF.Min(dropdown.Options.Count, 4.5f) * OptionHeight) + 24);
         var below = owner.Bottom - 16 - (size.Y / 2);
         var y = below - (size.Y / 2) > Stage.Box.Bottom ? below : owner.Top + 16 + (size.Y / 2);
         var rows = layer.AddSlab("List", (owner.Centre.X, y), size, Color.White, radius: 28)
             .AddScrollList("Options", Point.Zero, size - (24, 24), spacing: 0, padding: 0).Content;
         foreach (var (index, option) in dropdown.Options.Index())
         {
-            var row = rows.AddBox($"Option{index}", Point.Zero, (size.X - 48, RowHeight), Color.Clear, radius: 20);
+            var row = rows.AddBox($"Option{index}", Point.Zero, (size.X - 48, OptionHeight), Color.Clear, radius: 20);
             AddOption(row.Node, option, Point.Zero, size.X - 80);
             var button = row.Node.Add(new Button(() => dropdown.Choose(index)));
             button.StateChanged += () => row.Color = button.IsHovered ? Palette.Sand : Color.Clear;

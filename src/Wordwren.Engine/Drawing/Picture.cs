@@ -51,6 +51,15 @@ public sealed class Picture
         return png.ToArray();
     }
 
+    /// <summary>The colour of the pixel in the middle.</summary>
+    public Color CentreColor()
+    {
+        using var image = Render((int)MathF.Max(1, Size.X), (int)MathF.Max(1, Size.Y), Color.White);
+        using var pixels = image.PeekPixels();
+        var centre = pixels.GetPixelColor(image.Width / 2, image.Height / 2);
+        return new(centre.Red, centre.Green, centre.Blue, centre.Alpha);
+    }
+
     public override string ToString() => Name;
 
     internal static Picture? FromFile(string name, string extension, byte[] bytes) =>

@@ -18,6 +18,7 @@ internal static class BenchCommand
         ["window"] = WindowBench.Run,
         ["engine"] = EngineBench.Run,
         ["server"] = ServerFigures,
+        ["rooms"] = RoomFigures,
         ["scenes"] = () => SceneBench.Run(_ => true),
     };
 
@@ -43,6 +44,12 @@ internal static class BenchCommand
         {
             Console.WriteLine(figure);
         }
+    }
+
+    private static IEnumerable<Figure> RoomFigures()
+    {
+        var room = RoomBench.RunAsync().GetAwaiter().GetResult();
+        yield return new($"a teacher's call reaching a class of {room.Pupils}, 99th percentile", room.Percentile99Ms, "ms", 50);
     }
 
     private static IEnumerable<Figure> ServerFigures()

@@ -39,6 +39,7 @@ internal sealed partial class GlobalControl
         if (LoginManager.IsLogin && !isQuitting)
         {
             Log.Info("退出软件");
+            Online.OnlineEngine.Instance?.DisConnected();
             SignOut(ZVData.Instance.account);
             Log.Info("退出成功");
             AppQuitClick();
