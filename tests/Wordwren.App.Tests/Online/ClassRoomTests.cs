@@ -118,7 +118,7 @@ public sealed class ClassRoomTests : IDisposable
             game.Step(moment == "graded" ? 2 : 0);
         }
 
-        teacher.Call("RecordBoutOver");
+        teacher.Line.Send(null, "RecordBoutOver");
         game.HoldForNews();
 
         // The call is handled before the frame's grade, as it is when the evaluator takes its time.

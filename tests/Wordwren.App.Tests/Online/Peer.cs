@@ -51,7 +51,7 @@ internal sealed class Peer(IRoomConnection line) : IDisposable
         Next<RoomEvent.JoinedRoom>();
     }
 
-    /// <summary>Calls the whole room, and returns once the service has passed the call on.</summary>
+    /// <summary>Calls the whole room, and returns once the service has passed the call on. Earlier news is lost.</summary>
     public void Call(string method, params object[] arguments)
     {
         line.Send(null, method, arguments);

@@ -37,7 +37,7 @@ public sealed class ScriptedClassTests : IDisposable
         game.WaitFor("Waiting");
         game.Shot("ready");
 
-        foreach (var (word, grade) in new[] { ("cat", 96), ("dog", 90) })
+        foreach (var (word, grade) in new[] { ("cat", 60), ("dog", 90) })
         {
             NextBout(game, word);
             game.NextGrade(grade);
@@ -50,7 +50,7 @@ public sealed class ScriptedClassTests : IDisposable
         }
 
         Assert.Equal(["cat", "dog"], game.Evaluated.Select(request => request.Text));
-        ExpectResult(game, "93", "1");
+        ExpectResult(game, "75", "2");
         game.Shot("result");
         game.Tap("Return");
 
@@ -58,8 +58,9 @@ public sealed class ScriptedClassTests : IDisposable
         game.WaitForPeer(() => game.CanTap("ChooseGame"));
         game.Tap("ChooseGame");
         Choose(game, "cat", "dog", "Wrong");
-        Choose(game, "dog", "cat", "Wrong");
-        ExpectResult(game, "0", "2");
+        Choose(game, "dog", "dog", "Right");
+        ExpectResult(game, "50", "1");
+        game.Shot("first");
 
         goOn.Release();
         game.WaitForPeer(() => game.Shows("老师已经离开课堂"));

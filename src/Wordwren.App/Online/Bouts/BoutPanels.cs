@@ -10,8 +10,9 @@ internal static class BoutPanels
         var card = panel.AddSlab("Card", (0, 90), (1120, 620), radius: 52);
         card.AddTitle("读单词", (0, 310), 400);
         card.AddBox("Well", (-240, -15), (540, 500), Color.White);
-        card.AddLabel("Hint", "点一点，大声读", (295, 190), (440, 60), color: Palette.SoftInk);
+        var hint = card.AddLabel("Hint", "", (295, 200), (440, 60), color: Palette.SoftInk);
         var (record, stop) = card.AddMicrophone((295, 10), 200);
+        record.StateChanged += () => hint.Text = record.Interactable ? "点一点，大声读" : "请等下一题";
         var scoreBox = card.AddBox("ScoreBox", (295, -205), (340, 116), Palette.Sand, Basics.Round).Node;
         scoreBox.Add(new EasesIn());
         scoreBox.AddEmoji("glowing-star", (-100, 0), 88);

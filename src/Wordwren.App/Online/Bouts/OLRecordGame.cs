@@ -139,5 +139,5 @@ internal sealed class OLRecordGame : Component
 
     private void Lock(bool locked) => (NoClick.Shown, Record.Interactable) = (locked, !locked);
 
-    private void ShowTimeLeft(float share) => Stop.Ring().SetValues([share, 1 - share]);
+    private void ShowTimeLeft(float share) => Tools.SetPieChart(Stop.Ring(), share, 1);
 }

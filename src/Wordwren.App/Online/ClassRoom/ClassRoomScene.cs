@@ -5,7 +5,6 @@ internal static class ClassRoomScene
 {
     private static readonly Backdrop SchoolStage = new(
         "Online/stage",
-        new("woman-teacher-light", (-745, -150), 280),
         new("trophy", (750, -190), 190),
         new("balloon", (850, 60), 150),
         new("balloon", (735, 10), 120, Mirrored: true));
@@ -21,13 +20,14 @@ internal static class ClassRoomScene
         var mainBar = canvas.AddGroup("MainBar");
         Backdrop.Classroom.AddTo(mainBar);
         var board = mainBar.AddBlackboard((0, 110), (1180, 700));
-        mainBar.AddEmoji("woman-teacher-light", (-690, -165), 280);
+        AddTeacher(mainBar, (-680, -250));
         board.AddTitle("在线课堂", (0, 350));
         board.AddLabel("Hint", "先选班级，游戏亮起来就点它", (0, -255), (1000, 60), color: Color.White);
 
         var operationBar = canvas.AddGroup("OperationBar");
         operationBar.Hide();
         SchoolStage.AddTo(operationBar);
+        AddTeacher(operationBar, (-720, -180));
         var waiting = AddWaiting(operationBar);
         var gameBar = operationBar.AddGroup("GameBar");
         gameBar.Hide();
@@ -64,6 +64,12 @@ internal static class ClassRoomScene
         frame.AddBox("Chalk", ((size.X / 2) - 150, 30 - (size.Y / 2)), (70, 16), Color.White, radius: 6);
         frame.AddBox("Chalk", ((size.X / 2) - 230, 30 - (size.Y / 2)), (50, 16), Palette.Star, radius: 6);
         return frame;
+    }
+
+    private static void AddTeacher(Node parent, Point at)
+    {
+        var owl = parent.AddEmoji("owl", at, 230).Node;
+        owl.AddEmoji("graduation-cap", (0, 108), 150);
     }
 
     /// <summary>Two lines high: the class, and under it how the class stands.</summary>

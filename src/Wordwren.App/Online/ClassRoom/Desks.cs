@@ -31,7 +31,8 @@ internal sealed class Desks(Node row)
         if (pupil is not null)
         {
             // By account, so that a child looks the same in every room.
-            desk.AddEmoji(Faces[pupil.UserId.Sum(letter => letter) % Faces.Length], (0, 78), 130);
+            var face = isOwn ? Art.Wren : Art.Emoji(Faces[pupil.UserId.Sum(letter => letter) % Faces.Length]);
+            desk.AddImage("Face", face, (0, 78), (130, 130));
         }
 
         desk.AddImage("Table", Art.Drawing("Online/desk"), (0, -40), (240, 140));
