@@ -55,8 +55,23 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>The next line of the game's log that contains a text.</summary>
-    public string WaitForLog(string text) =>
-        TryWaitForLog(text, Patience) ?? throw new RigException($"The game never logged \"{text}\". It ended with:\n{string.Join('\n', seen.TakeLast(30))}");
+    public string WaitForLog(string text) => TryWaitForLog(text, Patience) ?? throw NeverLogged(text);
+
+    /// <summary>Tries again and again, since nothing outside tells when a video has ended or a panel has opened.</summary>
+    public void RepeatUntilLog(string text, Action attempt)
+    {
+        var tried = Stopwatch.StartNew();
+        while (tried.Elapsed < Patience)
+        {
+            attempt();
+            if (TryWaitForLog(text, TimeSpan.FromSeconds(1.5)) is not null)
+            {
+                return;
+            }
+        }
+
+        throw NeverLogged(text);
+    }
 
     public string? TryWaitForLog(string text, TimeSpan patience)
     {
@@ -89,6 +104,9 @@ public sealed class RealWindow : IDisposable
         display.Kill();
         folder.Delete(recursive: true);
     }
+
+    private RigException NeverLogged(string text) =>
+        new($"The game never logged \"{text}\". It ended with:\n{string.Join('\n', seen.TakeLast(30))}");
 
     private string Xdotool(params string[] arguments) => Finish(Start("xdotool", arguments, environment));
 

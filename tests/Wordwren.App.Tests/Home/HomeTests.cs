@@ -37,6 +37,7 @@ public class HomeTests
         game.Wait(0.6f);
         Assert.False(game.CanTap("FreeBtn"));
         game.Tap("RaiseBar");
+        game.Wait(0.6f);
 
         game.TapUnit("Fruit");
         Assert.False(game.IsShown("BeginBtn"));

@@ -8,7 +8,7 @@ internal static class HomeScene
         new("Art/cloud", (-560, 330), 220), new("Art/cloud", (520, 350), 270), new("sun", (-330, 335), 140),
         new("deciduous-tree", (-850, 200), 200), new("evergreen-tree", (-440, 160), 124), new("evergreen-tree", (-350, 140), 90),
         new("castle", (790, 265), 230), new("deciduous-tree", (590, 170), 110), new("ewe", (330, 110), 74),
-        new("duck", (-850, -385), 92, Mirrored: true), new("tulip", (-900, -285), 64), new("sunflower", (890, -335), 84));
+        new("duck", (-845, -395), 84, Mirrored: true), new("tulip", (-900, -285), 64), new("sunflower", (890, -335), 84));
 
     public static void Build(Scene scene)
     {
@@ -27,8 +27,9 @@ internal static class HomeScene
         FillNoTask(noTask, levels);
 
         var pupil = controls.AddSlabButton("Pupil", (-740, 456), (370, 116), Palette.Cream, settings.OpenSelf, Basics.Round).Face();
-        var level = controls.AddSlabButton("ChooseLevel", (0, 462), (600, 96), Palette.Title, levels.Show, radius: 32).Face();
-        level.AddIcon(Icon.Down, (248, 0), 40, Color.White);
+        var level = controls.AddSlabButton("ChooseLevel", (0, 462), (500, 96), Palette.Cream, levels.Show, Basics.Round).Face();
+        level.AddIcon(Icon.Down, (200, 0), 40, Palette.Navigate);
+        level.AddEmoji("books", (-194, 0), 60);
         controls.AddSlabButton("OpenSettings", (860, 456), (116, 116), Palette.Cream, settings.OpenSelf, Basics.Round)
             .Face().AddEmoji("gear", Point.Zero, 76);
 
@@ -36,7 +37,7 @@ internal static class HomeScene
         {
             HeadIcon = pupil.AddAvatar((-126, 0), 92),
             UserName = pupil.AddName("UserName", (48, 0), (220, 70), TextSize.Button),
-            LevelName = level.AddLabel("Text", "选择级别", (-20, 0), (490, 76), TextSize.Button, Color.White),
+            LevelName = level.AddLabel("Text", "选择级别", (8, 0), (330, 84), TextSize.Button),
             NoTask = noTask.Root,
             LoadBar = AddLoadBar(canvas),
             FreeBar = free,
@@ -92,14 +93,7 @@ internal static class HomeScene
         var slab = bar.AddSlab("Body", Point.Zero, (440, 170), radius: Basics.Round);
         slab.AddLabel("Text", "加载中…", (60, 0), (240, 70), TextSize.Button);
         var icon = slab.AddEmoji("sun", (-125, 0), 110).Node;
-        slab.AddGroup("Spin").Add(new LoadIconRotate(icon));
-        bar.Add(new ShowsAgain(slab.Find("Spin")!));
+        bar.Add(new LoadIconRotate(icon));
         return bar;
-    }
-
-    /// <summary>The spinner hides itself along with the bar, and has to be brought back with it.</summary>
-    private sealed class ShowsAgain(Node spinner) : Component
-    {
-        protected override void OnEnabled() => spinner.Show();
     }
 }

@@ -24,7 +24,11 @@ internal sealed class TaskList : Component
         Cards.ForEach(card => card.Hide());
         Nowindex = -1;
         var tasks = ListTasks(ZVData.Instance);
-        ZVData.Instance.SetTasksPlan(tasks);
+        if (!ZVData.Instance.SetTasksPlan(tasks))
+        {
+            GlobalControl.Get.LowHint("学习进度读取失败，请检查网络");
+        }
+
         tasks.ForEach(FeedTask);
         SetLock();
         UpdateLayout();

@@ -71,7 +71,7 @@ internal static class TaskMapView
         var wren = button.Face().AddImage("Wren", Art.Wren, (-6, 166), (180, 180)).Node;
         var plate = unit.AddBox("Plate", (0, -116), (210, 56), Palette.Cream, Basics.Round);
         (plate.EdgeColor, plate.EdgeDepth) = (Palette.CreamEdge, 6);
-        var stars = unit.AddBox("StarPlate", (0, -174), (210, 46), Palette.Ink.WithAlpha(0.55f), Basics.Round).Node;
+        var stars = unit.AddBox("StarPlate", (0, -174), (210, 46), Palette.Cream, Basics.Round).Node;
         stars.AddStars(0, Point.Zero, 33);
 
         var item = slot.Add(new TaskItem

@@ -17,8 +17,8 @@ internal sealed record GameShelf(string Title, bool IsWord, bool IsAdvanced, Gam
         new("单词游戏", IsWord: true, IsAdvanced: false,
         [
             new("WhackAMole", "打地鼠 1", "hammer"), new("WhackAMole2", "打地鼠 2", "hamster"),
-            new("Fishing", "钓小鱼", "fishing-pole"), new("WhatsMissing", "谁不见了 1", "flower-playing-cards"),
-            new("WhatsMissing2", "谁不见了 2", "top-hat"), new("WhatsMissing3", "谁不见了 3", "light-bulb"),
+            new("Fishing", "钓小鱼", "fishing-pole"), new("WhatsMissing", "捉迷藏 1", "flower-playing-cards"),
+            new("WhatsMissing2", "捉迷藏 2", "top-hat"), new("WhatsMissing3", "捉迷藏 3", "light-bulb"),
             new("SmallTrain", "小火车 1", "locomotive"), new("SmallTrain2", "小火车 2", "railway-car"),
             new("SmallTrain3", "小火车 3", "butterfly"), new("Turntable", "大转盘 1", "ferris-wheel"),
             new("Turntable2", "大转盘 2", "bullseye"), new("Turntable3", "大转盘 3", "carousel-horse"),

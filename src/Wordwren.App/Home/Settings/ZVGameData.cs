@@ -22,6 +22,7 @@ internal sealed class ZVGameData : Component
         foreach (var toggle in WordsList.Concat(SensList).SelectMany(group => group.AllBelow<Toggle>()))
         {
             toggle.SetQuietly(IsStored(toggle.Node.Name));
+            Log.Info($"设置：{toggle.Node.Name}:{toggle.IsOn}");
         }
 
         GameSelect.Clear();

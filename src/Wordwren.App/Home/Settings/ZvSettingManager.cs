@@ -116,6 +116,9 @@ internal sealed class ZvSettingManager : Component
         SelfTask.SetQuietly(Store.HasSelfTask);
         (teacherNote.Shown, selfTaskRow.Shown) = (Store.HasSeverToday, !Store.HasSeverToday);
         DisList.Clear();
+        Log.Info("设置级别:" + LevelName.Text);
+        Log.Info($"设置是否开启预习:{Store.HasPrepare} 设置是否开启练习:{Store.HasExer} 设置是否开启背景音乐:{Store.HasMusic}");
+        Log.Info($"设置是否有个人任务:{Store.HasSelfTask} 设置个人任务数量:{Store.SelfTaskNumber}");
     }
 
     private void DisChange<T>(string key, T value, T stored, Action<T> apply)

@@ -1,0 +1,155 @@
+using Wordwren.App.Core;
+using Wordwren.App.Home;
+using Wordwren.App.Practice;
+using Wordwren.App.Tests.Games;
+using Wordwren.App.Tests.Home;
+
+namespace Wordwren.App.Tests;
+
+/// <summary>A new pupil's first two sittings, from the sign-up on, with nothing set up behind the screens but the games.</summary>
+public class MainRoadTests
+{
+    private const string Phone = "13912345678";
+    private const string NewPhone = "13987654321";
+    private const string NewPassword = "robin77";
+    private const int WordsInGame = 5;
+    private const string MapAfterPets = "A1 Pets:2 Fruit:open School:locked Toys:locked Body:locked Colours:locked";
+
+    [Theory, Plays("Main_Android")]
+    public void WhatANewPupilLearnsIsStillThereAfterARestart(string home)
+    {
+        using var game = Rig.Start();
+        var account = SignUp(game);
+        game.WaitFor("NoTask");
+        game.Shot("no-level");
+        game.Tap("PickLevel");
+        game.ChooseLevel("ZV English_A1");
+        game.Tap("WorkBtn");
+        Assert.Equal("Pets Fruit School", game.Today());
+
+        game.Tap(game.All<TodayItem>()[0]);
+        game.Download();
+        game.WaitForScene("Prepare");
+        game.Say(50, button: "cat");
+        UseOnlyMoles();
+        game.Tap("Begin");
+        string[] played = [PlayMoles(game, grade: 50), PlayMoles(game, grade: 50)];
+        Assert.Equal(["WhackAMole", "WhackAMole2"], played.Order());
+        Finish(game);
+        Assert.Equal(MapAfterPets, game.Map());
+        game.WaitFor("TodayBar");
+        game.Shot("today-done");
+        game.Tap("TodayBar/Body/Close");
+
+        game.Tap("OpenSettings");
+        ChangePhoneAndPassword(game);
+        game.Tap("Logout");
+        game.WaitForScene("Login_Android");
+
+        game.Restart();
+        game.SignIn(account, NewPassword);
+        game.WaitFor("ReviewBar");
+        Assert.Equal(MapAfterPets, game.Map());
+        Assert.Equal(NewPhone, ZVData.Instance.phoneNumber);
+
+        UseOnlyMoles();
+        game.Tap("StartReview");
+        PlayMoles(game, grade: 95);
+        Finish(game);
+        Assert.Equal("Pets Fruit School", game.Today());
+        Assert.Equal([true, false, false], game.All<TodayItem>().Select(card => card.OverBtn.Shown));
+        game.Tap("TodayBar/Body/Close");
+        Assert.False(game.CanTap("ReviewBtn"));
+
+        game.Tap("HistoryBtn");
+        game.WaitForText("50分");
+        game.Tap("HistoryCard");
+        game.WaitForScene("GameResult");
+        game.WaitForText("0/8");
+        game.Tap("Finish");
+        game.WaitForScene(home);
+
+        // The book is still on the device, so the next unit starts at once.
+        game.TapUnit("Fruit");
+        game.Tap("BeginBtn");
+        game.WaitForScene("Prepare");
+    }
+
+    private static string SignUp(Rig game)
+    {
+        game.OpenLoginCard();
+        game.Tap("SignUp");
+        game.Type("in_phone", Phone);
+        game.Type("in_sms", game.AskForCode("btn_sms", Phone));
+        game.Type("in_name", "小明");
+        game.Type("in_password", "wren42");
+        game.Type("in_again", "wren42");
+        game.Tap("Submit");
+        game.WaitFor("Registered");
+        var account = game.TextOf("tex_account");
+        game.Tap("AccountLogin");
+        return account;
+    }
+
+    /// <summary>The panel would insist on four games; two keep the test short, and the same each time.</summary>
+    private static void UseOnlyMoles()
+    {
+        Director.WordGames.RemoveAll(name => !name.StartsWith("WhackAMole"));
+        Director.SentenceGames.Clear();
+    }
+
+    /// <summary>Plays the next game to its end, with a pause in the middle, and answers its name.</summary>
+    private static string PlayMoles(Rig game, float grade)
+    {
+        game.WaitFor("Mole");
+        var name = game.SceneName;
+        for (var turn = 0; turn < WordsInGame; turn++)
+        {
+            WhackAMoleTests.TapMole(game, right: true);
+            if (turn == 1)
+            {
+                game.Tap("Pause");
+                game.TapText("继续");
+            }
+
+            game.Say(grade);
+        }
+
+        game.Tap("Next");
+        game.WaitUntil(() => game.SceneName != name);
+        return name;
+    }
+
+    private static void Finish(Rig game)
+    {
+        game.WaitForScene("GameResult");
+        game.Tap("Finish");
+        game.WaitFor("TodayBar");
+    }
+
+    private static void ChangePhoneAndPassword(Rig game)
+    {
+        game.Tap("ChangePhone");
+        game.Type("Code", Code("SmsBtn1", Phone));
+        game.Tap("Next");
+        game.Type("Iphone2", NewPhone);
+        game.Type("Code2", Code("SmsBtn2", NewPhone));
+        game.Tap("Bind");
+        game.Tap("Finish");
+        Assert.Equal("手机号：" + NewPhone, game.TextOf("PhoneNumber"));
+
+        game.Tap("ChangePassword");
+        game.Type("Code", Code("SmsBtn", NewPhone));
+        game.Tap("Next");
+        game.Type("NewCode1", NewPassword);
+        game.Type("NewCode2", NewPassword);
+        game.Tap("Change");
+        game.Tap("Finish");
+
+        string Code(string button, string phone)
+        {
+            game.Wait(GlobalControl.SmsGapSeconds + 1);
+            return game.AskForCode(button, phone);
+        }
+    }
+}
