@@ -6,7 +6,7 @@ stamps=$root/artifacts/stamps
 mkdir -p "$stamps"
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
-game_packages=(ca-certificates ffmpeg flite fonts-lxgw-wenkai fonts-sil-andika libfontconfig1 libpocketsphinx3
+game_packages=(ca-certificates ffmpeg flite fonts-lxgw-wenkai fonts-sil-andika libfontconfig1
   libpulse0 libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 pocketsphinx-en-us)
 test_packages=(poppler-utils xdotool xvfb)
 

@@ -2,6 +2,8 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Wordwren.Scoring.Alignment;
 using Wordwren.Scoring.Grading;
+using Wordwren.Scoring.Sound;
+using Wordwren.Scoring.Text;
 
 namespace Wordwren.Scoring;
 
@@ -13,11 +15,11 @@ public sealed class Evaluator : IDisposable
 
     // A little more than the longest paragraph that the game records; they bound the time and memory of a call.
     private const int LongestText = 8000;
-    private const int MostSamples = 200 * Sound.Spectrum.SampleRate;
+    private const int MostSamples = 200 * Spectrum.SampleRate;
 
     private Results? results;
 
-    /// <summary>Loads the model, which takes about a tenth of a second.</summary>
+    /// <summary>Loads the model, which takes some tenths of a second: do it off the main thread.</summary>
     /// <exception cref="EvaluatorUnavailableException">The model is missing or damaged.</exception>
     public Evaluator(string modelFolder = DefaultModelFolder)
     {
@@ -35,6 +37,8 @@ public sealed class Evaluator : IDisposable
         {
             throw new EvaluatorUnavailableException($"The speech model in {modelFolder} cannot be read: {error.Message}", error);
         }
+
+        WarmUp();
     }
 
     /// <summary>
@@ -53,7 +57,7 @@ public sealed class Evaluator : IDisposable
             return Error(ErrorId.BadRequest, "The request needs a coreType and a refText.");
         }
 
-        if (text.Length > LongestText || !Text.Script.HasWords(text))
+        if (text.Length > LongestText || !Script.HasWords(text))
         {
             return Error(ErrorId.BadText, "The text is too long, or has no English words.");
         }
@@ -83,12 +87,22 @@ public sealed class Evaluator : IDisposable
     /// <summary>Lets go of the model. A call that is under way still finishes.</summary>
     public void Dispose() => results = null;
 
+    /// <summary>Grades a swelling buzz, so that the pupil's first word does not wait for the code to be compiled.</summary>
+    private void WarmUp()
+    {
+        const int Period = 80;
+        short[] buzz = [.. Enumerable.Range(0, Spectrum.SampleRate / 5).Select(i => (short)(i % Period * i / Period))];
+        Evaluate("""{"request":{"coreType":"en.word.score","refText":"ah"}}""", buzz);
+    }
+
     private static (string CoreType, string Text)? Read(string requestJson)
     {
         try
         {
             var request = JsonNode.Parse(requestJson)?["request"];
-            return (string?)request?["coreType"] is { } coreType && (string?)request["refText"] is { } text ? (coreType, text) : null;
+            return (string?)request?["coreType"] is { } coreType && (string?)request["refText"] is { } text
+                ? (coreType, text)
+                : null;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
@@ -96,7 +110,8 @@ public sealed class Evaluator : IDisposable
         }
     }
 
-    private static string Error(ErrorId id, string reason) => new JsonObject { ["errId"] = (int)id, ["error"] = reason }.ToJsonString();
+    private static string Error(ErrorId id, string reason) =>
+        new JsonObject { ["errId"] = (int)id, ["error"] = reason }.ToJsonString();
 
     private enum ErrorId { BadRequest = 1, UnknownCoreType, BadText, Closed }
 }

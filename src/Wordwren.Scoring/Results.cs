@@ -68,11 +68,15 @@ internal sealed class Results(Listener listener, Grader grader)
     };
 
     /// <summary>In a refused sentence a short word often fits by chance, so no word may beat the sentence there.</summary>
-    private JsonArray WordScores(Reading reading, Marks marks, string textKey) => List(reading.Words.Select((word, i) => new JsonObject
+    private JsonArray WordScores(Reading reading, Marks marks, string textKey)
     {
-        [textKey] = word.Word.Text,
-        ["score"] = Math.Min(grader.GradeWordOf(reading, i), marks.Overall < Grader.Pass ? marks.Overall : 100),
-    }));
+        var most = marks.Overall < Grader.Pass ? marks.Overall : 100;
+        return List(reading.Words.Select((word, i) => new JsonObject
+        {
+            [textKey] = word.Word.Text,
+            ["score"] = Math.Min(grader.GradeWordOf(reading, i), most),
+        }));
+    }
 
     private JsonArray PhoneScores(SpokenWord word, Hearing hearing, int grade)
     {

@@ -14,7 +14,7 @@ internal sealed class AcousticModel
     private const float MixingRange = 3.5f;
 
     /// <summary>No stream counts more than this many nats against a phone, so that one odd stream cannot rule it out.</summary>
-    private const float StreamLimit = 10;
+    private const float StreamLimit = 6;
 
     private readonly Triphones triphones;
     private readonly Codebooks codebooks;

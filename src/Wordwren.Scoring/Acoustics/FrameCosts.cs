@@ -20,6 +20,19 @@ internal sealed class FrameCosts(AcousticModel model)
 
     public float ToCost(float likelihood) => Math.Min(MathF.Log(BestLikelihood / likelihood), HighestCost);
 
+    /// <summary>A soft minimum over all states. It is lowest where many fit, as they do when the sound is indistinct.</summary>
+    public float OfAnySound()
+    {
+        const float Softness = 2;
+        var sum = 0f;
+        foreach (var cost in States)
+        {
+            sum += MathF.Exp(-cost / Softness);
+        }
+
+        return -Softness * MathF.Log(sum);
+    }
+
     public float Of(Phone phone)
     {
         var first = (int)phone * Phones.States;

@@ -10,7 +10,7 @@ namespace Wordwren.Scoring.Alignment;
 /// </summary>
 internal sealed class Aligner
 {
-    private const float SkipCostPerPhone = 20;
+    private const float SkipCostPerPhone = 30;
 
     /// <summary>Paths this far behind the best are dropped, which keeps a long paragraph to a few words at a time.</summary>
     private const float Beam = 900;

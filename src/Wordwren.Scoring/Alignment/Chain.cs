@@ -32,7 +32,9 @@ internal sealed class Chain
                 (false, true) => WordPosition.Last,
                 _ => WordPosition.Inside,
             };
-            return model.Slot(isFirst ? left : phones[at - 1], phones[at], isLast ? right : phones[at + 1], position, state % Phones.States);
+            left = isFirst ? left : phones[at - 1];
+            right = isLast ? right : phones[at + 1];
+            return model.Slot(left, phones[at], right, position, state % Phones.States);
         }
     }
 

@@ -8,14 +8,18 @@ namespace Wordwren.Scoring.Alignment;
 internal sealed class Listener(string modelFolder)
 {
     private const int WarpTrialFrames = 40;
+    private const int ShortSoundFrames = 120;
+    private const float UsualMeanShare = 0.75f;
 
     /// <summary>The most that a frame between words can cost: a quiet one, and one of stray speech or noise.</summary>
-    private const float QuietGapCost = 3;
-    private const float LoudGapCost = 8;
-    private const float Jac = 0;
+    private const float QuietGapCost = 5;
+    private const float LoudGapCost = 14;
+
+    /// <summary>Nats a frame for each squared unit that a warp lies from the one that the voice's pitch suggests.</summary>
+    private const float UnlikelyWarpCost = 40;
 
     /// <summary>From a man's voice to a small child's.</summary>
-    private static readonly MelBank[] Banks = [new(0.94f), new(1.02f), new(1.1f), new(1.18f), new(1.26f), new(1.34f), new(1.42f)];
+    private static readonly MelBank[] Banks = [new(0.94f), new(1.02f), new(1.1f), new(1.18f), new(1.26f), new(1.34f)];
 
     private readonly AcousticModel model = new(Path.Combine(modelFolder, "en-us"));
     private readonly Lexicon lexicon = new(Path.Combine(modelFolder, "cmudict-en-us.dict"));
@@ -25,36 +29,55 @@ internal sealed class Listener(string modelFolder)
     /// <summary>One reading for each script. Where nobody speaks, every word is left out.</summary>
     public Reading[] Listen(ReadOnlySpan<short> pcm, params Script[] scripts)
     {
-        var aligners = Array.ConvertAll(scripts, script => new Aligner(script, model));
-        var hearing = SpeechFrames.Find(pcm) is { } frames
-            ? Follow(frames, Cepstrogram.Measure(pcm, frames, Banks), aligners)
-            : new Hearing(new([], [], [], 0), 1, [], [], [0]);
-        return Array.ConvertAll(aligners, aligner => new Reading(hearing, aligner.Finish(), 0, hearing.Frames.Count));
-    }
-
-    private Hearing Follow(SpeechFrames frames, Cepstrogram[] warps, Aligner[] aligners)
-    {
-        var costs = new FrameCosts(model);
-        var features = new float[Cepstrogram.FeatureLength];
-        float Score(Cepstrogram sound, int frame)
+        if (SpeechFrames.Find(pcm) is not { } frames)
         {
-            sound.Features(frame, features);
-            return model.Score(features, costs);
+            Hearing nothing = new(new([], [], [], [], 0), 1, [], [], [0]);
+            return Array.ConvertAll(scripts, script =>
+                new Reading(nothing, Array.ConvertAll(script.Words, word => new SpokenWord(word, [])), 0, 0));
         }
 
-        // Nobody tells us who speaks, so the warp is the one under which the vowels sound most like the model's.
+        var sound = BestWarp(frames, Cepstrogram.Measure(pcm, frames, Banks));
+        var readings = Follow(frames, sound, scripts);
+        if (frames.IsVoiced.Count(isVoiced => isVoiced) > ShortSoundFrames)
+        {
+            return readings;
+        }
+
+        // The mean of a word like "car" is its vowel, not the microphone, so a short sound gets a second hearing.
+        var second = Follow(frames, sound.TowardsUsualMean(UsualMeanShare), scripts);
+        return [.. readings.Zip(second, (a, b) => Misfit(b) < Misfit(a) ? b : a)];
+    }
+
+    private static float Misfit(Reading reading) =>
+        reading.Phones.Length == 0 ? float.MaxValue : reading.Phones.Average(reading.Hearing.Excess);
+
+    /// <summary>Higher voices come from shorter throats, whose resonances are higher too.</summary>
+    private static float LikelyWarp(float pitch) => Math.Clamp(0.8f + pitch / 800, Banks[0].Warp, Banks[^1].Warp);
+
+    /// <summary>Nobody tells us who speaks, so the warp is the one under which the vowels sound most like the model's.</summary>
+    private Cepstrogram BestWarp(SpeechFrames frames, Cepstrogram[] warps)
+    {
+        var costs = new FrameCosts(model);
         int[] voiced = [.. Enumerable.Range(0, frames.Count).Where(frame => frames.IsVoiced[frame])];
         int[] trial = [.. voiced.Where((_, index) => index % Math.Max(voiced.Length / WarpTrialFrames, 2) == 0)];
-        var chosen = warps.MaxBy(sound => trial.Average(frame => Score(sound, frame)) + Jac * sound.Warp)!;
+        var likely = LikelyWarp(voiced.Select(frame => frames.Pitches[frame]).Order().ElementAt(voiced.Length / 2));
+        return warps.MaxBy(sound =>
+            trial.Average(frame => Score(sound, frame, costs)) - UnlikelyWarpCost * MathF.Pow(sound.Warp - likely, 2))!;
+    }
 
+    private Reading[] Follow(SpeechFrames frames, Cepstrogram sound, Script[] scripts)
+    {
+        var costs = new FrameCosts(model);
+        var aligners = Array.ConvertAll(scripts, script => new Aligner(script, model));
         var loop = new PhoneLoop();
         var bestPhones = new Phone[frames.Count];
         var freeCosts = new float[frames.Count + 1];
         for (var frame = 0; frame < frames.Count; frame++)
         {
-            Score(chosen, frame);
+            Score(sound, frame, costs);
             bestPhones[frame] = costs.BestPhone;
-            freeCosts[frame + 1] = loop.Advance(costs);
+            freeCosts[frame + 1] = freeCosts[frame] + costs.OfAnySound();
+            loop.Advance(costs);
             var gapCost = Math.Min(costs.Of(Phone.Silence), frames.IsLoud[frame] ? LoudGapCost : QuietGapCost);
             foreach (var aligner in aligners)
             {
@@ -62,6 +85,14 @@ internal sealed class Listener(string modelFolder)
             }
         }
 
-        return new(frames, chosen.Warp, bestPhones, loop.Finish(), freeCosts);
+        Hearing hearing = new(frames, sound.Warp, bestPhones, loop.Finish(), freeCosts);
+        return Array.ConvertAll(aligners, aligner => new Reading(hearing, aligner.Finish(), 0, frames.Count));
+    }
+
+    private float Score(Cepstrogram sound, int frame, FrameCosts costs)
+    {
+        Span<float> features = stackalloc float[Cepstrogram.FeatureLength];
+        sound.Features(frame, features);
+        return model.Score(features, costs);
     }
 }

@@ -18,10 +18,10 @@ internal sealed record SpokenWord(Word Word, PhoneSpan[] Phones);
 /// <param name="Warp">The warp that suited the voice.</param>
 /// <param name="BestPhones">The phone that fits each frame best.</param>
 /// <param name="FreePhones">The cheapest sequence of any phones.</param>
-/// <param name="FreeCosts">The cost of the cheapest such sequence before each frame, and after the last.</param>
+/// <param name="FreeCosts">The running cost of saying anything at all, before each frame and after the last.</param>
 internal sealed record Hearing(SpeechFrames Frames, float Warp, Phone[] BestPhones, PhoneSpan[] FreePhones, float[] FreeCosts)
 {
-    /// <summary>How much more a frame of the span cost than it would have with a free choice of phones.</summary>
+    /// <summary>How much more a frame of the span cost than it would have with a free choice of sounds.</summary>
     public float Excess(PhoneSpan span) => (span.Cost - (FreeCosts[span.End] - FreeCosts[span.Start])) / span.Length;
 }
 

@@ -15,7 +15,7 @@ internal readonly record struct Token(float Cost, Step? Trail)
     public Token Leaving(Phone phone, int word, int frame) => new(Cost, new(phone, word, frame, Cost, Trail));
 }
 
-/// <summary>A finished stretch of a path: it ended before frame <see cref="End"/>, when the whole path had cost <see cref="Cost"/>.</summary>
+/// <summary>A finished stretch of a path: the frame that it ended before, and the cost of the whole path by then.</summary>
 internal sealed class Step(Phone phone, int word, int end, float cost, Step? previous)
 {
     public const int NoWord = -1;

@@ -13,7 +13,8 @@ internal static class Evidence
     public static float[] Of(Reading reading, PhoneNorm[] norms)
     {
         var size = Math.Min(reading.Phones.Length, MostPhones);
-        return [.. Sounds(reading, norms, size), .. Timing(reading, norms), .. Coverage(reading), MathF.Log(size), reading.Hearing.Warp];
+        float[] setting = [MathF.Log(size), reading.Hearing.Warp];
+        return [.. Sounds(reading, norms, size), .. Timing(reading, norms), .. Coverage(reading), .. setting];
     }
 
     private static float[] Sounds(Reading reading, PhoneNorm[] norms, int size)
@@ -21,7 +22,8 @@ internal static class Evidence
         var (hearing, phones) = (reading.Hearing, reading.Phones);
         float Goodness(PhoneSpan span) => norms[(int)span.Phone].Goodness(span, hearing);
         float Affinity(PhoneSpan span) => norms[(int)span.Phone].MeanAffinity(span, hearing);
-        float ByFrame(Func<PhoneSpan, float> value) => phones.Sum(span => value(span) * span.Length) / phones.Sum(span => span.Length);
+        float ByFrame(Func<PhoneSpan, float> value) =>
+            phones.Sum(span => value(span) * span.Length) / phones.Sum(span => span.Length);
         PhoneSpan[] vowels = [.. phones.Where(span => span.Phone.IsVowel()).DefaultIfEmpty(phones[0])];
         SpokenWord[] words = [.. reading.Words.Where(word => word.Phones.Length > 0)];
         return
@@ -37,6 +39,8 @@ internal static class Evidence
             phones.Average(Affinity),
             phones.Average(Affinity) * MathF.Sqrt(size),
             phones.Min(Affinity),
+            phones.Average(span => Math.Max(Affinity(span), 0)),
+            phones.Average(span => Math.Max(Goodness(span) + 1, 0)),
             vowels.Average(Affinity),
             words.Min(word => word.Phones.Average(Affinity)),
             ByFrame(Affinity),
@@ -70,12 +74,16 @@ internal static class Evidence
         var (hearing, phones) = (reading.Hearing, reading.Phones);
         float Voiced(int start, int end) => hearing.Frames.IsVoiced.AsSpan(start..end).Count(true);
         Phone[] heard = [.. hearing.FreePhones
-            .Where(span => span.Phone.IsSpeech() && (span.Start + span.End) / 2 is var middle && middle >= reading.Start && middle < reading.End)
+            .Where(span => span.Phone.IsSpeech())
+            .Where(span => (span.Start + span.End) / 2 is var middle && middle >= reading.Start && middle < reading.End)
             .Select(span => span.Phone)];
+
+        // The share of the voice that no word accounts for.
+        var stray = 1 - (phones.Sum(span => Voiced(span.Start, span.End)) + 1) / (Voiced(reading.Start, reading.End) + 1);
         return
         [
             reading.Words.Count(word => word.Phones.Length == 0) / (float)reading.Words.Length,
-            1 - (phones.Sum(span => Voiced(span.Start, span.End)) + 1) / (Voiced(reading.Start, reading.End) + 1),
+            stray,
             EditDistance(phones, heard) / (float)Math.Max(phones.Length, heard.Length),
             MathF.Log((heard.Length + 1f) / (phones.Length + 1)),
         ];

@@ -16,8 +16,7 @@ internal sealed record Grader(PhoneNorm[] Norms, WordJudge WordAlone, WordJudge 
     /// <summary>The first star. The games take a lower grade to mean that something else was said.</summary>
     public const int Pass = 20;
 
-    /// <summary>How far above zero a gate has to be for it to hold no mark back.</summary>
-    private const float FullyOpen = 2;
+    private const float FadeOfShutGate = 10;
 
     public static Grader Load()
     {
@@ -43,7 +42,7 @@ internal sealed record Grader(PhoneNorm[] Norms, WordJudge WordAlone, WordJudge 
         var gate = Sentence.Gate.Of(evidence);
         var said = 100f * reading.Words.Count(word => word.Phones.Length > 0) / reading.Words.Length;
         return new(
-            Gated(Sentence.Accuracy.Of(evidence), gate),
+            Gated(Math.Min(Sentence.Accuracy.Of(evidence), said), gate),
             Gated(Sentence.Fluency.Of(evidence), gate),
             Gated(Math.Min(Sentence.Integrity.Of(evidence), said), gate));
     }
@@ -66,7 +65,7 @@ internal sealed record Grader(PhoneNorm[] Norms, WordJudge WordAlone, WordJudge 
         return (int)MathF.Round(float.Lerp(own, wordGrade, wordGrade < Pass ? 1 - WordShare : WordShare));
     }
 
-    /// <summary>The log odds, give or take a constant, that the reading is of the right text.</summary>
+    /// <summary>The higher, the likelier it is that the reading is of the right text.</summary>
     public float Likeness(Reading reading) => reading.Phones.Length == 0
         ? float.NegativeInfinity
         : (reading.Words.Length == 1 ? WordAlone.Gate : Sentence.Gate).Of(Evidence.Of(reading, Norms));
@@ -82,10 +81,10 @@ internal sealed record Grader(PhoneNorm[] Norms, WordJudge WordAlone, WordJudge 
         return Gated(judge.Mark.Of(evidence), judge.Gate.Of(evidence));
     }
 
-    /// <summary>A shut gate gives less than a pass; an open one gives a pass, and more of the mark the wider it is.</summary>
+    /// <summary>A gate below 0 gives less than a pass; from 0 to 1 it lets more and more of the mark through.</summary>
     private static int Gated(float mark, float gate) => (int)MathF.Round(gate < 0
-        ? (Pass - 1) * MathF.Exp(gate / FullyOpen)
-        : Math.Clamp(mark, Pass + 1, float.Lerp(Pass + 1, 100, MathF.Sqrt(Math.Min(gate / FullyOpen, 1)))));
+        ? (Pass - 1) * MathF.Exp(gate / FadeOfShutGate)
+        : Math.Clamp(mark, Pass + 1, float.Lerp(Pass + 1, 100, Math.Min(gate, 1))));
 }
 
 [JsonSerializable(typeof(Grader))]

@@ -3,7 +3,7 @@ using Wordwren.Scoring.Alignment;
 namespace Wordwren.Scoring.Grading;
 
 /// <summary>What one phone is like when learners say it well.</summary>
-/// <param name="Excess">Its usual cost per frame above the free phones.</param>
+/// <param name="Excess">Its usual cost per frame above a free choice of sounds.</param>
 /// <param name="LogLength">The usual log of its length in frames.</param>
 /// <param name="Affinity">For each phone that may fit a frame best, the log odds that this phone was really meant.</param>
 internal sealed record PhoneNorm(float Excess, float LogLength, float[] Affinity)

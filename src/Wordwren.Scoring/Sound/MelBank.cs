@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Wordwren.Scoring.Sound;
 
-/// <summary>Turns a power spectrum into cepstra for a voice whose resonances lie <see cref="Warp"/> times as high as an adult's.</summary>
+/// <summary>Turns a power spectrum into cepstra for a voice whose resonances are an adult's times the warp.</summary>
 internal sealed class MelBank
 {
     public const int Cepstra = 13;

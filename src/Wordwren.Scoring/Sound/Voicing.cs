@@ -10,10 +10,12 @@ internal static class Voicing
     private const int ShortestPeriod = Spectrum.SampleRate / 600;
     private const int LongestPeriod = Spectrum.SampleRate / 65;
     private const float LeastCorrelation = 0.55f;
+    private const float OctaveMargin = 0.15f;
     private const float RumbleFollow = 0.08f;
 
+    /// <summary>The frame's pitch in hertz, or 0 when it has none.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static bool IsVoiced(ReadOnlySpan<short> pcm, int frame)
+    public static float Pitch(ReadOnlySpan<short> pcm, int frame)
     {
         var source = pcm[(frame * Spectrum.FrameStep)..];
         Span<float> wave = stackalloc float[Length + LongestPeriod];
@@ -27,18 +29,21 @@ internal static class Voicing
         var energy = Dot(wave, wave);
         var shiftedEnergy = energy;
         var hasDipped = false;
+        var (period, best) = (0, LeastCorrelation);
         for (var lag = 1; lag < LongestPeriod; lag++)
         {
             shiftedEnergy += wave[lag + Length - 1] * wave[lag + Length - 1] - wave[lag - 1] * wave[lag - 1];
             var correlation = Dot(wave, wave[lag..]) / MathF.Sqrt(energy * Math.Max(shiftedEnergy, 0) + 1);
             hasDipped |= correlation < 0;
-            if (hasDipped && lag >= ShortestPeriod && correlation > LeastCorrelation)
+
+            // Twice the period fits as well as the period, so a later peak has to be clearly higher.
+            if (hasDipped && lag >= ShortestPeriod && correlation > best + (period > 0 && lag > period * 1.3f ? OctaveMargin : 0))
             {
-                return true;
+                (period, best) = (lag, correlation);
             }
         }
 
-        return false;
+        return period == 0 ? 0 : (float)Spectrum.SampleRate / period;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

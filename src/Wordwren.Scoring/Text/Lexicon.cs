@@ -11,7 +11,7 @@ internal sealed partial class Lexicon
     private const string Unaccented = "aaaaaaceeeeiiiinoooooouuuuyy'";
     private const int LongestInitials = 4;
 
-    /// <summary>The file as it stands: searching it takes a fraction of a millisecond, and an index would treble its size.</summary>
+    /// <summary>The file as it stands: a search takes under a millisecond, and an index would be far larger.</summary>
     private readonly byte[] dictionary;
 
     public Lexicon(string path)
@@ -29,9 +29,9 @@ internal sealed partial class Lexicon
             return known;
         }
 
-        if (plain.EndsWith("'s"))
+        if (plain.Split('\'') is [var owner, .., "s"])
         {
-            return [.. Pronounce(plain[..^2]).Select(WithFinalS)];
+            return [.. Pronounce(owner).Select(WithFinalS)];
         }
 
         if (plain.Any(char.IsAsciiDigit))
@@ -67,11 +67,13 @@ internal sealed partial class Lexicon
         const int Neighbourhood = 4096;
         List<Phone[]> found = [];
         ReadOnlySpan<byte> rest = dictionary;
-        for (var key = $"\n{word} "; rest.IndexOf(Encoding.UTF8.GetBytes(key)) is >= 0 and var at; key = $"\n{word}({found.Count + 1}) ")
+        var key = $"\n{word} ";
+        while (rest.IndexOf(Encoding.UTF8.GetBytes(key)) is >= 0 and var at)
         {
             rest = rest[(at + key.Length)..];
             rest = rest[..Math.Min(rest.Length, Neighbourhood)];
             found.Add(Phones.Parse(Encoding.ASCII.GetString(rest[..rest.IndexOf((byte)'\n')])));
+            key = $"\n{word}({found.Count + 1}) ";
         }
 
         return [.. found];

@@ -21,7 +21,8 @@ internal sealed partial record Script(Word[] Words, Sentence[] Sentences)
         foreach (var sentence in SentenceBreak().Split(text))
         {
             var first = words.Count;
-            words.AddRange(WordPattern().Matches(sentence).Select(match => new Word(match.Value, lexicon.Pronounce(match.Value))));
+            words.AddRange(WordPattern().Matches(sentence)
+                .Select(match => new Word(match.Value, lexicon.Pronounce(match.Value))));
             if (words.Count > first)
             {
                 sentences.Add(new(sentence.Trim(), first..words.Count));

@@ -43,7 +43,8 @@ internal static class Figures
         {
             int[] stars = [.. trials.Where(trial => trial.Cut == cut).Select(trial => Grade(trial, trial.Right))
                 .Select(grade => StarGrades.Count(least => grade >= least))];
-            var shares = Enumerable.Range(0, StarGrades.Length + 1).Select(count => $"{stars.Average(each => each == count ? 1 : 0):0%}");
+            var shares = Enumerable.Range(0, StarGrades.Length + 1)
+                .Select(count => $"{stars.Average(each => each == count ? 1 : 0):0%}");
             Console.WriteLine($"\n{(cut == Cut.Word ? "Words" : "Sentences")} with 0 to 5 stars: {string.Join(", ", shares)}");
         }
     }

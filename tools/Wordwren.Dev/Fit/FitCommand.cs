@@ -16,8 +16,8 @@ internal static partial class FitCommand
 
     public static Command Create()
     {
-        var corpus = new Argument<DirectoryInfo>("CORPUS_DIR") { Description = "Holds labels.tsv and clips/; see docs/scoring.md." };
-        Command command = new("fit", "Fits the evaluator, and prints how it does on unheard speakers.") { corpus.AcceptExistingOnly() };
+        var corpus = new Argument<DirectoryInfo>("CORPUS_DIR") { Description = "Holds labels.tsv and clips/." };
+        Command command = new("fit", "Fits the evaluator and prints its held-out figures.") { corpus.AcceptExistingOnly() };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(corpus).FullName));
         return command;
     }

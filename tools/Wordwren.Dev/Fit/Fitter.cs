@@ -8,13 +8,20 @@ namespace Wordwren.Dev.Fit;
 internal sealed class Fitter
 {
     private const float WellSaid = 90;
-    private const double MarkPenalty = 0.03;
+
+    /// <summary>Each of a sentence's marks leans this far towards the experts' total, which together they stand for.</summary>
+    private const float TotalShare = 0.35f;
+    private const double MarkPenalty = 0.15f;
+    private const float WholeSentenceWeight = 8;
     private const double GatePenalty = 0.0005;
 
-    // The share of wrong texts that each gate is set to refuse. Inside a sentence a word gets the benefit of the doubt.
-    private const double SentencesRefused = 0.985f;
-    private const double WordsRefused = 0.92f;
-    private const double WordsInSentenceRefused = 0.6;
+    /// <summary>Experts seldom mark below 50, so sentences are spread wider than theirs, over all five stars.</summary>
+    private const float SentenceSpread = 1.35f;
+
+    // Inside a sentence a word gets the benefit of the doubt.
+    private static readonly GatePolicy WordGate = new(Refused: 0.91, Ramp: 1);
+    private static readonly GatePolicy WordInSentenceGate = new(Refused: 0.6, Ramp: 1);
+    private static readonly GatePolicy SentenceGate = new(Refused: 0.974, Ramp: 0.5f);
 
     private readonly ILookup<Cut, Trial> trials;
     private readonly PhoneNorm[] norms;
@@ -37,50 +44,61 @@ internal sealed class Fitter
     {
         var (whole, alone) = (trials[Cut.Whole], trials[Cut.Word]);
         var words = whole.SelectMany(MarkedWords).ToArray();
-        var sentences = whole.Concat(trials[Cut.Phrase]);
-        Linear SentenceMark(Func<Clip, float> mark) => FitMark(whole.Select(trial => (trial.Right, mark(trial.Clip))));
+        var wrongWords = whole.SelectMany(trial => EachWord(trial.Wrong[0]));
+        Linear SentenceMark(Func<Clip, float> mark) => FitMark(
+            whole.Select(trial => (trial.Right, float.Lerp(mark(trial.Clip), trial.Clip.Total, TotalShare))),
+            SentenceSpread);
         return new(
             norms,
             WordAlone: new(
-                FitGate(alone.Select(trial => trial.Right), alone.SelectMany(trial => trial.Wrong), WordsRefused),
+                FitGate([.. alone, .. trials[Cut.SyntheticWord]], WordGate),
                 FitMark(alone.Select(trial => (trial.Right, trial.Mark)))),
             WordInSentence: new(
-                FitGate(words.Select(each => each.Word), whole.SelectMany(trial => EachWord(trial.Wrong[0])), WordsInSentenceRefused),
+                FitGate(words.Select(each => (each.Word, 1f)), wrongWords, WordInSentenceGate),
                 FitMark(words)),
             Sentence: new(
-                FitGate(sentences.Select(trial => trial.Right), sentences.SelectMany(trial => trial.Wrong), SentencesRefused),
+                FitGate([.. whole, .. trials[Cut.Phrase], .. trials[Cut.SyntheticPhrase]], SentenceGate),
                 SentenceMark(clip => clip.Accuracy),
                 SentenceMark(clip => clip.Fluency),
                 SentenceMark(clip => clip.Completeness)));
     }
 
-    /// <summary>A regression pulls every mark towards the mean, so its marks are spread out again as widely as the experts'.</summary>
-    private Linear FitMark(IEnumerable<(Reading Reading, float Mark)> marked)
+    /// <summary>A regression pulls every mark towards the mean, so they are spread again as widely as the experts'.</summary>
+    private Linear FitMark(IEnumerable<(Reading Reading, float Mark)> marked, float widening = 1)
     {
         Sample[] samples = [.. marked.Where(each => each.Reading.Phones.Length > 0)
             .Select(each => new Sample(Evidence.Of(each.Reading, norms), each.Mark))];
         var fitted = Regression.Ridge(samples, MarkPenalty);
         var mean = samples.Average(sample => sample.Target);
-        var spread = (float)(Regression.Deviation(samples.Select(sample => sample.Target)) /
+        var spread = widening * (float)(Regression.Deviation(samples.Select(sample => sample.Target)) /
             Regression.Deviation(samples.Select(sample => fitted.Of(sample.Evidence))));
         return new(float.Lerp(mean, fitted.Bias, spread), [.. fitted.Weights.Select(weight => weight * spread)]);
     }
 
-    private Linear FitGate(IEnumerable<Reading> right, IEnumerable<Reading> wrong, double refused)
+    /// <summary>Refusing a whole sentence that a child has really read is the worst mistake, so those weigh most.</summary>
+    private Linear FitGate(Trial[] heard, GatePolicy policy) => FitGate(
+        heard.Select(trial => (trial.Right, trial.Cut == Cut.Whole ? WholeSentenceWeight : 1)),
+        heard.SelectMany(trial => trial.Wrong),
+        policy);
+
+    private Linear FitGate(IEnumerable<(Reading Reading, float Weight)> right, IEnumerable<Reading> wrong, GatePolicy policy)
     {
-        float[][] Measure(IEnumerable<Reading> readings) =>
-            [.. readings.Where(reading => reading.Phones.Length > 0).Select(reading => Evidence.Of(reading, norms))];
-        var (yes, no) = (Measure(right), Measure(wrong));
-        var gate = Regression.Logistic(
-            [.. yes.Select(evidence => new Sample(evidence, 1)), .. no.Select(evidence => new Sample(evidence, 0, (float)yes.Length / no.Length))],
-            GatePenalty);
-        var threshold = no.Select(gate.Of).OrderDescending().ElementAt((int)((1 - refused) * wrong.Count()));
-        return gate with { Bias = gate.Bias - threshold };
+        const float WrongWeight = 0.2f;
+        var no = Samples(wrong.Select(reading => (reading, WrongWeight)), target: 0);
+        var gate = Regression.Logistic([.. Samples(right, target: 1), .. no], GatePenalty);
+        var threshold = no.Select(sample => gate.Of(sample.Evidence))
+            .OrderDescending().ElementAt((int)((1 - policy.Refused) * wrong.Count()));
+        return new((gate.Bias - threshold) / policy.Ramp, [.. gate.Weights.Select(weight => weight / policy.Ramp)]);
     }
+
+    private Sample[] Samples(IEnumerable<(Reading Reading, float Weight)> readings, float target) =>
+        [.. readings.Where(each => each.Reading.Phones.Length > 0)
+            .Select(each => new Sample(Evidence.Of(each.Reading, norms), target, each.Weight))];
 
     private PhoneNorm[] FitNorms()
     {
-        var wellSaid = Spans(trials[Cut.Whole].SelectMany(MarkedWords).Where(each => each.Mark >= WellSaid).Select(each => each.Word));
+        var wellSaid = Spans(trials[Cut.Whole].SelectMany(MarkedWords)
+            .Where(each => each.Mark >= WellSaid).Select(each => each.Word));
         var all = trials.SelectMany(cut => cut);
         var (meant, notMeant) = (Spans(all.Select(trial => trial.Right)), Spans(all.SelectMany(trial => trial.Wrong)));
         return [.. Enum.GetValues<Phone>().Select(phone =>
@@ -114,4 +132,7 @@ internal sealed class Fitter
         var total = counts.Sum();
         return counts.Select(count => count / total + Floor);
     }
+
+    /// <summary>The share of wrong texts that a gate is set to refuse, and the log odds over which it opens fully.</summary>
+    private sealed record GatePolicy(double Refused, float Ramp);
 }

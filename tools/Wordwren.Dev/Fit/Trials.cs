@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Wordwren.Dev.Score;
 using Wordwren.Scoring.Alignment;
 using Wordwren.Scoring.Sound;
@@ -5,10 +6,10 @@ using Wordwren.Scoring.Text;
 
 namespace Wordwren.Dev.Fit;
 
-/// <summary>How much of a clip a trial plays.</summary>
-internal enum Cut { Whole, Phrase, Word }
+/// <summary>How much of a clip a trial plays; the last two are its words in a synthetic voice.</summary>
+internal enum Cut { Whole, Phrase, Word, SyntheticPhrase, SyntheticWord }
 
-/// <summary>A sound heard against its own text, and against texts that it is not; <paramref name="Mark"/> is the experts'.</summary>
+/// <summary>A sound heard against its own text, and against texts that it is not, with the experts' mark.</summary>
 internal sealed record Trial(Clip Clip, Cut Cut, float Mark, Reading Right, Reading[] Wrong);
 
 /// <summary>Makes the trials of a corpus: each clip whole, a short phrase of it, and its words one by one.</summary>
@@ -19,6 +20,8 @@ internal sealed class Trials(Listener listener, Clip[] clips)
     private const int WrongTexts = 4;
     private const int WordsPerClip = 3;
     private const int ShortestWordFrames = 20;
+
+    private static readonly string[] Voices = ["slt", "rms", "awb"];
 
     private readonly Script[] scripts = Array.ConvertAll(clips, clip => listener.Parse(clip.Text));
 
@@ -53,6 +56,19 @@ internal sealed class Trials(Listener listener, Clip[] clips)
             yield return HearPart(Cut.Phrase, first..(first + random.Next(2, 4)));
         }
 
+        // Words cut from sentences lack the clean start and the drawn-out end of words said by themselves.
+        Trial HearSynthetic(Cut cut, Word[] said) =>
+            Hear(cut, mark: 100, InRoom(Synthesize(string.Join(' ', said.Select(word => word.Text)), random), random), said);
+
+        if (index % 2 == 0 && words.Where(IsTeachable).MinBy(_ => random.Next()) is { } single)
+        {
+            yield return HearSynthetic(Cut.SyntheticWord, [single]);
+        }
+        else if (index % 4 == 1 && words.Length > 2)
+        {
+            yield return HearSynthetic(Cut.SyntheticPhrase, [.. words.Take(random.Next(3, 6))]);
+        }
+
         var longEnough = Enumerable.Range(0, words.Length)
             .Where(i => IsTeachable(words[i]) && whole.Right.Words[i].Phones.Sum(span => span.Length) >= ShortestWordFrames);
         foreach (var word in longEnough.OrderBy(_ => random.Next()).Take(WordsPerClip))
@@ -70,29 +86,53 @@ internal sealed class Trials(Listener listener, Clip[] clips)
             var other = scripts[random.Next(scripts.Length)].Words;
             other = cut == Cut.Whole ? other : [.. other.Skip(random.Next(other.Length)).Take(right.Length)];
             var shared = other.Count(word => right.Any(own => own.Pronunciations[0].SequenceEqual(word.Pronunciations[0])));
-            if (2 * shared < other.Length && (cut == Cut.Word ? IsTeachable(other[0]) : other.Length > 1))
+            var differs = cut == Cut.Whole ? shared < other.Length : shared == 0;
+            if (differs && (right.Length == 1 ? IsTeachable(other[0]) : other.Length > 1))
             {
                 return other;
             }
         }
     }
 
-    /// <summary>The part's sound as a recording might hold it: by itself, amid digital silence, or amid faint noise.</summary>
     private static short[] Excerpt(short[] pcm, Reading part, Random random)
     {
-        const int Padding = Spectrum.SampleRate / 3;
         var clock = part.Hearing.Frames.Clock;
         var margin = random.Next(6) * Spectrum.FrameStep;
         var start = Math.Max(clock[part.Start] * Spectrum.FrameStep - margin, 0);
         var end = Math.Min(clock[part.End - 1] * Spectrum.FrameStep + Spectrum.FrameLength + margin, pcm.Length);
+        return InRoom(pcm[start..end], random);
+    }
+
+    /// <summary>The sound as a recording might hold it: by itself, amid digital silence, or under a hiss.</summary>
+    private static short[] InRoom(short[] sound, Random random)
+    {
+        const int Padding = Spectrum.SampleRate / 3;
         var surroundings = random.Next(3);
         if (surroundings == 0)
         {
-            return pcm[start..end];
+            return sound;
         }
 
-        var hiss = surroundings == 1 ? 0 : random.Next(10, 100);
-        short[] padded = [.. new short[Padding], .. pcm[start..end], .. new short[Padding]];
+        var hiss = surroundings == 1 ? 0 : (int)(sound.Max() * Math.Pow(10, -random.Next(30, 55) / 20.0));
+        short[] padded = [.. new short[Padding], .. sound, .. new short[Padding]];
         return Array.ConvertAll(padded, sample => short.CreateSaturating(sample + random.Next(-hiss, hiss + 1)));
+    }
+
+    private static short[] Synthesize(string text, Random random)
+    {
+        var voice = Voices[random.Next(Voices.Length)];
+        var stretch = 1 + random.NextDouble() / 2;
+        var path = Path.GetTempFileName();
+        try
+        {
+            using var flite = Process.Start("flite",
+                ["-voice", voice, "--setf", $"duration_stretch={stretch}", "-t", $"{text.ToLower()}.", "-o", path]);
+            flite.WaitForExit();
+            return SoundFile.Read(path);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
     }
 }

@@ -28,7 +28,8 @@ internal static class SoundFile
 
     private static byte[] Convert(string path)
     {
-        string[] arguments = ["-nostdin", "-v", "error", "-i", Path.GetFullPath(path), "-f", "s16le", "-ac", "1", "-ar", "16000", "-"];
+        string[] arguments =
+            ["-nostdin", "-v", "error", "-i", Path.GetFullPath(path), "-f", "s16le", "-ac", "1", "-ar", "16000", "-"];
         using var ffmpeg = Process.Start(new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardOutput = true })!;
         using MemoryStream samples = new();
         ffmpeg.StandardOutput.BaseStream.CopyTo(samples);
