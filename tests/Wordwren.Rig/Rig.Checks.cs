@@ -100,7 +100,7 @@ public sealed partial class Rig
         }
     }
 
-    private RigException Failure(string message)
+    internal RigException Failure(string message)
     {
         lock (Logged)
         {

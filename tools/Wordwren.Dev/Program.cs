@@ -11,6 +11,7 @@ RootCommand root = new("Tools for working on Wordwren.")
     ScenesCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
     ScoreCommand.Create(),
     FitCommand.Create(),
     AssignCommand.Create(),
