@@ -14,7 +14,7 @@ internal sealed record ClassPlan
     public string Book { get; init; } = "zv_A1";
 
     /// <summary>At least two, since each word's picture is shown beside the next one's.</summary>
-    public IReadOnlyList<string> Words { get; init; } = ["cat", "dog", "rabbit", "fish"];
+    public IReadOnlyList<string> Words { get; init; } = ["cat", "fish", "dog", "rabbit"];
 
     /// <summary>How many scripted pupils take part.</summary>
     public int Classmates { get; init; }

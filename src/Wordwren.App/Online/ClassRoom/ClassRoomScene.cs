@@ -69,7 +69,7 @@ internal static class ClassRoomScene
     private static void AddTeacher(Node parent, Point at)
     {
         var owl = parent.AddEmoji("owl", at, 230).Node;
-        owl.AddEmoji("graduation-cap", (0, 108), 150);
+        owl.AddEmoji("graduation-cap", (0, 120), 130);
     }
 
     /// <summary>Two lines high: the class, and under it how the class stands.</summary>
