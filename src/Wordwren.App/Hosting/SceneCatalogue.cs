@@ -7,6 +7,7 @@ internal static class SceneCatalogue
     [
         new("Gallery", GalleryScene.Build),
         .. Games.Words.Moles.WhackAMoleScene.Entries,
+        .. ExplainScene.Entries,
         .. PrepareScene.Entries,
         .. GameResultScene.Entries,
         .. LoginScene.Entries,

@@ -17,7 +17,7 @@ internal static class LessonReader
             lessons.Add(lesson);
         }
 
-        return lessons;
+        return [.. lessons.OrderBy(lesson => lesson.Id, StringComparer.Ordinal)];
     }
 
     private static Lesson ReadLesson(Entry entry, Course course, MediaFiles files)
