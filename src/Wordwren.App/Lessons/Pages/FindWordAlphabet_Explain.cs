@@ -30,7 +30,7 @@ internal sealed class FindWordAlphabet_Explain : ExplainPanel
 
     public void onTextClicked(TextSpan link)
     {
-        if (link.Text.ToLower() != letter || !strList.Add(link.Id))
+        if (!link.Text.Equals(letter, StringComparison.OrdinalIgnoreCase) || !strList.Add(link.Id))
         {
             return;
         }
