@@ -49,6 +49,7 @@ public class SingAlongTests
         game.Microphone.IsAvailable = false;
         Listen(game);
         game.Tap("Record");
+        game.WaitForText("未检测到麦克风");
         game.Tap("SkipLine");
         game.Tap("PlaySong");
         game.Tap("Next");

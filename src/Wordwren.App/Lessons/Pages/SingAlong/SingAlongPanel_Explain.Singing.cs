@@ -26,13 +26,21 @@ internal sealed partial class SingAlongPanel_Explain
 
     public void StartRecord()
     {
-        if (canRecord && recording is null && Microphone.Start(_PlayRecord!.Count, SampleRate) is { } started)
+        if (!canRecord || recording is not null)
         {
-            recording = started;
-            RecordSource.Stop();
-            ShowRecording(true);
-            Run(RecordLine(_PlayRecord, started));
+            return;
         }
+
+        recording = Microphone.Start(_PlayRecord!.Count, SampleRate);
+        if (recording is null)
+        {
+            GlobalControl.Get.LowHint(Aiengine1.NoMicrophone);
+            return;
+        }
+
+        RecordSource.Stop();
+        ShowRecording(true);
+        Run(RecordLine(_PlayRecord, recording));
     }
 
     public void RecordNextClick()
