@@ -5,7 +5,7 @@ internal partial class VoiceModule : Component
 {
     private const float WordButtonSeconds = 3;
     private const float SilentModelSeconds = 0.1f;
-    private const string NoMicrophoneInEnglish = "Microphone not detected. Please make sure it's connected to your PC.";
+    protected const string NoMicrophoneInEnglish = "Microphone not detected. Please make sure it's connected to your PC.";
 
     public required Button recordButton { get; init; }
 

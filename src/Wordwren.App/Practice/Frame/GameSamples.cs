@@ -10,6 +10,9 @@ internal static class GameSamples
     /// <summary>A unit of the advanced edition.</summary>
     public static IEnumerable<Wait> Zoo() => Samples.Run("ZV English Advance", "1", "Zoo");
 
+    /// <summary>A unit of the advanced edition whose sentences have 5, 6, 9, 16 and 25 words.</summary>
+    public static IEnumerable<Wait> Space() => Samples.Run("ZV English Advance", "1", "Space");
+
     public static SceneEntry Entry(string name, Action<Scene> build, Func<IEnumerable<Wait>>? sample = null) =>
         new(name, build, sample ?? Fruit) { IsGame = true };
 }
