@@ -7,6 +7,12 @@ internal static class SceneCatalogue
     [
         new("Gallery", GalleryScene.Build),
         .. Games.Words.Moles.WhackAMoleScene.Entries,
+        Games.Words.Fishing.FishingScene.Entry,
+        .. Games.Words.SmallTrain.TrainScene.Entries,
+        Games.Words.WordMemory.WordMemoryScene.Entry,
+        Games.Words.WordPicSelect.WordPicSelectScene.Entry,
+        Games.Words.LitWords.LitWordsScene.Entry,
+        Games.Words.Balloons.BalloonScene.Entry,
         .. ExplainScene.Entries,
         .. Games.Words.FindWrongWord.FindWrongWordScene.Entries,
         .. Games.Words.CompleteSentence.CompleteSentenceScene.Entries,

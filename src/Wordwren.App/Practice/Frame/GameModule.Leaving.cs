@@ -23,9 +23,19 @@ internal abstract partial class GameModule
 
         IsClick = isPaused = true;
         soundPlayer.PlaySound(buttonClip);
-        if (!InLesson)
+        if (InLesson)
         {
-            purdahCtrl?.Close(Director.runGames.Count > 0 ? Director.NextElement : EndRun);
+            return;
+        }
+
+        Action goOn = Director.runGames.Count > 0 ? Director.NextElement : EndRun;
+        if (purdahCtrl is null)
+        {
+            goOn();
+        }
+        else
+        {
+            purdahCtrl.Close(goOn);
         }
     }
 

@@ -13,6 +13,13 @@ internal static class GameSamples
     /// <summary>A unit of the advanced edition whose sentences have 5, 6, 9, 16 and 25 words.</summary>
     public static IEnumerable<Wait> Space() => Samples.Run("ZV English Advance", "1", "Space");
 
+    /// <summary>A run in which an earlier game has already accepted five words.</summary>
+    public static IEnumerable<Wait> Practised()
+    {
+        yield return Wait.For(Pets());
+        Data.runData.wordList.AddRange(Data.runTaskData.wordElementList.Take(5).Select(item => item.id));
+    }
+
     public static SceneEntry Entry(string name, Action<Scene> build, Func<IEnumerable<Wait>>? sample = null) =>
         new(name, build, sample ?? Fruit) { IsGame = true };
 }
