@@ -31,7 +31,9 @@ internal static class FishingScene
                 FishCtrl.AddTo(shoal, (-570, -300), Direction.LEFT, Color.Hex(0xC3A0FF)),
                 FishCtrl.AddTo(shoal, (570, -300), Direction.RIGHT, Color.Hex(0x9BE564)),
             ]),
-            fishHookCtrl = hooks.Add(new FishHookCtrl(FishHook.AddTo(hooks, rodTip: (-440, 350)), FishHook.AddTo(hooks, rodTip: (440, 350)))),
+            fishHookCtrl = hooks.Add(new FishHookCtrl(
+                FishHook.AddTo(hooks, rodTip: (-440, 350)),
+                FishHook.AddTo(hooks, rodTip: (440, 350)))),
             wordCard = stage.AddWordCard(at: (0, 330)),
             recordPanelCtrl = stage.AddRecordPanel(),
         };

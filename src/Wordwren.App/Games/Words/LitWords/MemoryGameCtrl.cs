@@ -1,6 +1,6 @@
 namespace Wordwren.App.Games.Words.LitWords;
 
-/// <summary>Two of four pictures light up while their words are spoken; the child says both from memory, once, for no reward.</summary>
+/// <summary>Two of four pictures light up and are spoken; the child says both from memory, once, for no reward.</summary>
 internal sealed class MemoryGameCtrl : MiniGame
 {
     private const int LitCount = 2;

@@ -21,7 +21,9 @@ internal sealed partial class STGameCtrl : MiniGame
     public override void NextElement(int num)
     {
         base.NextElement(num);
-        var words = elementDatas.Count > 0 ? WordChoices.Four(elementDatas[num].id, GetAllWords(), LoadWords.LoadRandomWordsInUnit) : [];
+        var words = elementDatas.Count > 0
+            ? WordChoices.Four(elementDatas[num].id, GetAllWords(), LoadWords.LoadRandomWordsInUnit)
+            : [];
         Init(words.ConvertAll(spell => new GameWord(spell)));
     }
 

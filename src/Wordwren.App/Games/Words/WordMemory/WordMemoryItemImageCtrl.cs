@@ -9,7 +9,8 @@ internal sealed class WordMemoryItemImageCtrl : Component
     public required FlipCard card;
     public required DriftingFigure scoreText;
 
-    public static WordMemoryItemImageCtrl AddTo(Node parent, Point at, string word, bool isPicture, Action<WordMemoryItemImageCtrl> onTap)
+    public static WordMemoryItemImageCtrl AddTo(
+        Node parent, Point at, string word, bool isPicture, Action<WordMemoryItemImageCtrl> onTap)
     {
         var card = FlipCard.AddTo(parent, "Card", at, Size, Palette.Navigate, Art.Emoji("blossom"));
         if (isPicture)
