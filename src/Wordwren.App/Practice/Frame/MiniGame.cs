@@ -56,6 +56,19 @@ internal abstract class MiniGame : GameModule
         gameTopBar?.InitSchedule(elementDatas.Count);
     }
 
+    /// <summary>Starts on the picked items, or ends the game when there are none.</summary>
+    protected void PlayFirstItem()
+    {
+        if (elementDatas.Count > 0)
+        {
+            NextElement(0);
+        }
+        else
+        {
+            FinishUnplayed();
+        }
+    }
+
     /// <summary>Counts an attempt. It passes with a grade of 20, and the third always does, so that no child is stuck.</summary>
     protected bool Judge() => ++recordTime >= LastAttempt || (int)Grade >= PassMark;
 

@@ -7,7 +7,6 @@ internal static class PhonicsParagraphScene
 
     private static readonly Backdrop Camp = new(
         "PhonicsParagraph/camp",
-        new("full-moon", (720, 290), 150),
         new("tent", (700, -70), 330),
         new("fire", (-690, -265), 220));
 
@@ -44,7 +43,7 @@ internal static class PhonicsParagraphScene
         node.Add(new AudioController(node.Add(new AudioSource())));
         node.Add(new PGameManager
         {
-            Content = board.AddLabel("Content", "", (0, -14), (830, 540), 72, Color.White),
+            Content = board.AddLabel("Content", "", (0, -50), (830, 540), 72, Color.White),
             scores = scores,
             AllStars = StarGroupCtrl.AddTo(scores, (0, 105), 74),
             Star_I = AddRow(scores, "完整度", -10),

@@ -14,7 +14,6 @@ internal static class CompleteSentenceScene
         new("Art/cloud", (830, 230), 200),
         new("delivery-truck", (790, -150), 250),
         new("construction", (-560, -160), 130),
-        new("bird", (905, 425), 60),
         new("toolbox", (-870, -470), 110),
         new("wood", (860, -460), 130));
 

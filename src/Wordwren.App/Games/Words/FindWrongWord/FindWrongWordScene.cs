@@ -38,7 +38,7 @@ internal static class FindWrongWordScene
             {
                 text = board.text,
                 tipCountText = board.foot.AddCounter("TipCount", "magnifying-glass-tilted-left", (520, -14)),
-                glass = MagnifyingGlass.AddTo(stage.Field, rest: (-490, -215), detective),
+                glass = MagnifyingGlass.AddTo(stage.Field, rest: (620, -310), detective),
             }),
             BG = door,
             BGSprites = doors,

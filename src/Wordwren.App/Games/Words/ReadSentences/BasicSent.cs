@@ -54,14 +54,7 @@ internal sealed partial class BasicSent : MiniGame
     {
         PickItems(ElementType.Sentence);
         sentenceObjs = GetSentenceDataList(elementDatas);
-        if (sentenceObjs.Count > 0)
-        {
-            NextElement(0);
-        }
-        else
-        {
-            FinishUnplayed();
-        }
+        PlayFirstItem();
     }
 
     public override void NextElement(int num)

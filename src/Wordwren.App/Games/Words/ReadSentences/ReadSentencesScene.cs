@@ -7,7 +7,7 @@ internal static class ReadSentencesScene
 
     private static readonly Backdrop Studio = new(
         "ReadSentences/studio",
-        new("Art/wren", (-800, -150), 250),
+        new("parrot", (-810, -145), 230, Mirrored: true),
         new("studio-microphone", (-625, -190), 150),
         new("radio", (810, -175), 190),
         new("headphone", (835, 250), 140),
@@ -60,10 +60,10 @@ internal static class ReadSentencesScene
 
     private static Node AddPraise(Node parent)
     {
-        var praise = parent.AddSlab("Praise", (490, -185), (390, 110), Palette.Star, Basics.Round);
+        var praise = parent.AddSlab("Praise", (490, -185), (390, 110), Palette.Title, Basics.Round);
         praise.Add(new EasesIn());
         praise.AddEmoji("thumbs-up", (-135, 4), 80);
-        praise.AddLabel("Text", "Excellent!", (42, 0), (260, 80), TextSize.Button);
+        praise.AddLabel("Text", "Excellent!", (42, 0), (260, 80), TextSize.Button, Color.White);
         return praise;
     }
 }

@@ -6,8 +6,7 @@ internal static class ReadWordsScene
     private static readonly Backdrop Theatre = new(
         "ReadWords/theatre",
         new("performing-arts", (0, 468), 120),
-        new("Art/wren", (-480, -65), 250),
-        new("musical-notes", (-400, 120), 90),
+        new("penguin", (-480, -70), 230, Mirrored: true),
         new("drum", (480, -105), 170),
         new("guitar", (610, -70), 220));
 

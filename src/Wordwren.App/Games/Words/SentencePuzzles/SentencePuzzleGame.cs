@@ -21,14 +21,7 @@ internal abstract class SentencePuzzleGame : SpeakingGame
     {
         PickItems(ElementType.Sentence);
         sentenceObjs = GetSentenceDataList(elementDatas);
-        if (sentenceObjs.Count > 0)
-        {
-            NextElement(0);
-        }
-        else
-        {
-            FinishUnplayed();
-        }
+        PlayFirstItem();
     }
 
     public override void NextElement(int num)
