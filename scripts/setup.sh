@@ -12,8 +12,8 @@ test_packages=(poppler-utils xdotool xvfb)
 
 say() { printf 'wordwren: %s\n' "$*" >&2; }
 
-# The path of a built program.
-program() { printf '%s\n' "$root/artifacts/bin/$1/out/$1.dll"; }
+# program NAME [native]: the path of a built or a precompiled program.
+program() { printf '%s\n' "$root/artifacts/bin/$1/${2:-out}/$1.dll"; }
 
 # stale STAMP PATH...: true when the stamp is missing or anything under the paths is newer.
 stale() {
@@ -63,6 +63,17 @@ build() {
   local name
   name=$(basename "$1")
   if stale "$name" "$@" Directory.Build.props Directory.Packages.props; then step "$name" compile "$1"; fi
+}
+
+# precompile PROJECT SOURCES...: like build, but to native code, so that neither the start nor a first frame waits
+# for the just-in-time compiler.
+precompile() {
+  local name
+  name=$(basename "$1")
+  if stale "$name.Native" "$@" Directory.Build.props Directory.Packages.props; then
+    step "$name.Native" compile "$1" -t:Publish -p:_IsPublishing=true -p:PublishReadyToRun=true \
+      -p:PublishDir="$root/artifacts/bin/$name/native/"
+  fi
 }
 
 build_course() {

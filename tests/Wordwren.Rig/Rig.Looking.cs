@@ -34,7 +34,7 @@ public sealed partial class Rig
     public void Shot(string? state = null)
     {
         // Long enough for a panel to ease in, and the same whether or not a picture is taken.
-        Within(0.3f, () => !All<App.Look.EasesIn>().Any(panel => panel.Node.Scale != 1));
+        Within(0.3f, () => !All<App.Look.EasesIn>().Any(panel => panel.IsEasing));
         InspectStage();
         FailOnProblems();
         if (ShotFolder is not null)

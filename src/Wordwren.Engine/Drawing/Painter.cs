@@ -42,11 +42,13 @@ public sealed class Painter
     /// <summary>A picture stretched over a box, its colours multiplied by a tint.</summary>
     public void Picture(Picture picture, Rect box, Color tint)
     {
-        if (!Canvas.QuickReject(ToSkia(box)))
+        if (!IsOutOfSight(box))
         {
             Bitmap(Raster(picture, box.Size, tint), box, tint.A / 255f);
         }
     }
+
+    internal bool IsOutOfSight(Rect box) => Canvas.QuickReject(ToSkia(box));
 
     internal void Begin(SKCanvas canvas, float pixelScale, bool isSnapshot) =>
         (Canvas, PixelScale, IsSnapshot) = (canvas, pixelScale, isSnapshot);

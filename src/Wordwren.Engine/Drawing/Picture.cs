@@ -24,6 +24,8 @@ public sealed class Picture
         ? (bitmap.Width, bitmap.Height)
         : vector?.Value is { } drawing ? (drawing.CullRect.Width, drawing.CullRect.Height) : (1, 1);
 
+    internal bool HasBeenDrawn { get; private set; }
+
     public static Picture FromSvg(string name, string svg) => new(name, new(() => ParseSvg(name, svg)), null);
 
     public static Picture FromImage(string name, SKImage image) => new(name, null, image);
@@ -69,6 +71,7 @@ public sealed class Picture
     internal SKImage Render(int width, int height, Color tint)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        HasBeenDrawn = true;
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         if (bitmap is not null)
         {

@@ -8,6 +8,7 @@ public static class Renderer
     private static readonly Painter Painter = new();
     private static readonly Action<Visual> DrawVisual = static visual => visual.Draw(Painter);
     private static readonly Action<Visual> DrawBleed = static visual => visual.DrawBleed(Painter);
+    private static Scene? lastScene;
 
     public static void Draw(SKCanvas canvas, Viewport viewport) => Draw(canvas, viewport, isSnapshot: false);
 
@@ -25,6 +26,8 @@ public static class Renderer
     private static void Draw(SKCanvas canvas, Viewport viewport, bool isSnapshot)
     {
         Stage.NeedsDrawing = false;
+        RasterCache.BeginFrame(isWhole: isSnapshot || lastScene != Stage.Scene);
+        lastScene = Stage.Scene;
         Painter.Begin(canvas, viewport.Scale, isSnapshot);
         canvas.ResetMatrix();
         canvas.Clear(new SKColor(0x3B, 0x33, 0x55));

@@ -8,7 +8,7 @@ public sealed partial class Label
     protected internal override void Draw(Painter painter)
     {
         var (text, origin) = (Layout, Origin);
-        if (painter.Canvas.QuickReject(Painter.ToSkia(new Rect(origin, text.Size).Grown(text.FontSize))))
+        if (painter.IsOutOfSight(new Rect(origin, text.Size).Grown(text.FontSize)))
         {
             return;
         }

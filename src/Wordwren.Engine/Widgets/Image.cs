@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Wordwren.Engine.Widgets;
@@ -44,11 +45,21 @@ public sealed class Image : Visual
 
     protected internal override void Draw(Painter painter)
     {
-        if (Picture is not { } picture || Fill == 0)
+        if (Picture is not { } picture || Fill == 0 || painter.IsOutOfSight(Node.Box) || !RasterCache.Admits(picture))
         {
             return;
         }
 
+        var (isNew, start) = (!picture.HasBeenDrawn, Stopwatch.GetTimestamp());
+        DrawFilled(painter, picture);
+        if (isNew)
+        {
+            RasterCache.Charge(start);
+        }
+    }
+
+    private void DrawFilled(Painter painter, Picture picture)
+    {
         var saved = Fill < 1 || Fit == Fit.Cover ? painter.Canvas.Save() : -1;
         if (saved >= 0)
         {
