@@ -22,20 +22,29 @@ public sealed class RealWindow : IDisposable
     {
         display = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp", "-noreset"], []);
         environment = new(settings ?? []) { ["DISPLAY"] = ":" + display.StandardOutput.ReadLine(), ["WAYLAND_DISPLAY"] = null, ["WORDWREN_Log"] = "all" };
+        var starting = Stopwatch.StartNew();
         Game = StartGame([.. arguments, "--data", folder.FullName], environment);
         Game.OutputDataReceived += (_, line) => output.Add(line.Data ?? "");
         Game.ErrorDataReceived += (_, line) => output.Add(line.Data ?? "");
         Game.BeginOutputReadLine();
         Game.BeginErrorReadLine();
         WaitForLog(DesktopGame.FirstPictureLine);
+        TimeToFirstPicture = starting.Elapsed;
         window = Xdotool("search", "--name", "^Wordwren$").Split('\n')[0];
         Xdotool("windowfocus", window);
     }
 
+    /// <summary>Starts the game as a user does, with ./run, rather than the build under test.</summary>
+    public static bool UsesRunScript { get; set; }
+
     public Process Game { get; }
 
-    public static Process StartGame(string[] arguments, Dictionary<string, string?> environment) =>
-        Start("dotnet", [Path.Join(Checkout.Root, "artifacts/bin/Wordwren.Desktop/out/Wordwren.Desktop.dll"), .. arguments], environment);
+    /// <summary>From starting the game until its window showed something.</summary>
+    public TimeSpan TimeToFirstPicture { get; }
+
+    public static Process StartGame(string[] arguments, Dictionary<string, string?> environment) => UsesRunScript
+        ? Start(Path.Join(Checkout.Root, "run"), arguments, environment)
+        : Start("dotnet", [Path.Join(Checkout.Root, "artifacts/bin/Wordwren.Desktop/out/Wordwren.Desktop.dll"), .. arguments], environment);
 
     public void Click(Point onStage)
     {

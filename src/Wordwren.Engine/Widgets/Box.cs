@@ -26,7 +26,9 @@ public sealed class Box : Visual
         box = Rect.FromEdges(box.Left, box.Bottom, box.Left + (box.Size.X * Fill), box.Top);
         if (EdgeDepth > 0)
         {
-            painter.RoundRect(Rect.FromEdges(box.Left, box.Bottom - EdgeDepth, box.Right, box.Top - EdgeDepth), Radius, EdgeColor);
+            // The face hides the rest of the edge, so only its lower end is drawn.
+            var top = MathF.Min(box.Top - EdgeDepth, box.Bottom + (2 * Radius));
+            painter.RoundRect(Rect.FromEdges(box.Left, box.Bottom - EdgeDepth, box.Right, top), Radius, EdgeColor);
         }
 
         painter.RoundRect(box, Radius, Color);
