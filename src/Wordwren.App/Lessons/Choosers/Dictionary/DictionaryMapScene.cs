@@ -1,0 +1,78 @@
+namespace Wordwren.App.Lessons;
+
+/// <summary>A treasure island, with a sandy trail that winds from the boat to the treasure.</summary>
+internal static class DictionaryMapScene
+{
+    private const int LeastBalls = 12;
+    private const float BallSize = 150;
+
+    // The trail of the drawing: three straights joined by two half circles.
+    private const float Straight = 1120;
+    private const float Radius = 145;
+    private const float Bend = MathF.PI * Radius;
+    private const float Length = (3 * Straight) + (2 * Bend);
+    private const float StartY = -330;
+
+    private static readonly Backdrop Island = new(
+        "Pages/island",
+        new("sailboat", (-860, -400), 180),
+        new("spouting-whale", (850, 440), 130),
+        new("tropical-fish", (880, -480), 76),
+        new("volcano", (-380, 390), 170),
+        new("palm-tree", (-760, 300), 190),
+        new("palm-tree", (-330, 120), 150),
+        new("monkey", (-210, 95), 90),
+        new("hut", (120, 110), 150),
+        new("palm-tree", (420, 120), 150),
+        new("parrot", (780, 30), 110),
+        new("tent", (-740, -150), 130),
+        new("hibiscus", (-330, -180), 70),
+        new("flamingo", (-30, -170), 120),
+        new("turtle", (130, -195), 84),
+        new("pineapple", (480, -185), 90),
+        new("crab", (720, -410), 80),
+        new("Art/Pages/chest", (750, 260), 170));
+
+    public static void Build(Scene scene)
+    {
+        var canvas = scene.Layer("Canvas");
+        Island.AddTo(canvas);
+
+        // A letter with many words gets more and smaller balls.
+        var count = Math.Max(LeastBalls, DicMapCtrl.Count);
+        var spacing = Length / (count - 1);
+        var map = canvas.Add(new DicMapCtrl
+        {
+            dicMapLevelItemCtrls = [.. Enumerable.Range(0, count).Select(ball => AddBall(canvas, PlaceAt(ball * spacing), spacing))],
+            titleText = canvas.AddTitle("", (60, 470), width: 600),
+        });
+        canvas.AddBackButton(map.OnClickBackButton);
+    }
+
+    private static Point PlaceAt(float distance)
+    {
+        var row = Math.Min(2, (int)(distance / (Straight + Bend)));
+        var along = distance - (row * (Straight + Bend));
+        var turned = MathF.Max(0, along - Straight) / Bend * 180;
+        var place = new Point(MathF.Min(along, Straight) - (Straight / 2), Radius) + Point.Polar(turned - 90, Radius);
+        return (row == 1 ? -place.X : place.X, StartY + (row * 2 * Radius) + place.Y);
+    }
+
+    private static DicMapLevelItemCtrl AddBall(Node canvas, Point at, float room)
+    {
+        var ball = canvas.AddChild("Ball", at);
+        ball.Hide();
+        ball.Scale = MathF.Min(1, room / 200);
+        var guide = ball.AddImage("Wren", Art.Wren, (0, 135), (130, 130)).Node;
+        ball.AddBox("Rim", (0, -5), (BallSize + 24, BallSize + 34), Color.White.WithAlpha(0.7f), Basics.Round);
+        var button = ball.AddSlabButton("Button", Point.Zero, (BallSize, BallSize), Palette.Locked, radius: Basics.Round);
+        return ball.Add(new DicMapLevelItemCtrl
+        {
+            button = button,
+            guide = guide,
+            text = button.Face().AddLabel("Number", "", Point.Zero, (120, 104), TextSize.Word, Color.White),
+            padlock = button.Face().AddEmoji("locked", Point.Zero, 84).Node,
+            stars = BookProgress.AddThreeStars(ball.AddSlab("Plate", (0, -122), (200, 64), radius: Basics.Round), Point.Zero),
+        });
+    }
+}
