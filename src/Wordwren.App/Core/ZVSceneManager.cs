@@ -1,17 +1,19 @@
+using Wordwren.App.Home;
+
 namespace Wordwren.App.Core;
 
-/// <summary>Opens the fixed scenes of the phone shell.</summary>
+/// <summary>Opens the fixed scenes.</summary>
 internal sealed class ZVSceneManager
 {
     public static ZVSceneManager Get { get; } = new();
 
     public void LoadScene(string name) => Stage.Load(name);
 
-    /// <summary>Goes home behind the loading overlay, which the home scene takes down once it has started.</summary>
+    /// <summary>Returns to the shell that started, behind the loading overlay, which that shell takes down.</summary>
     public void LoadZVAndroidMain()
     {
         GlobalControl.Get.OpenLoad(true);
-        LoadScene("Main_Android");
+        LoadScene(Game.FirstScene == Game.PageShell || LoginTools.isLogin ? Game.PageShell : "Main_Android");
     }
 
     public void LoadPrePare() => LoadScene("Prepare");

@@ -11,6 +11,9 @@ public sealed record AppSettings
 
     public OnlineTestSettings OnlineTest { get; init; } = new();
 
+    /// <summary>The absolute path of the program that updates the page shell; without one, none is started.</summary>
+    public string UpdaterPath { get; init; } = "";
+
     /// <summary>The password of the sample pupil "demo".</summary>
     public string DemoPassword { get; init; } = "demo1234";
 }

@@ -3,7 +3,7 @@ namespace Wordwren.App.Hosting;
 /// <summary>The states that scenes are opened in directly. Each takes the real steps, without their screens and waits.</summary>
 internal static class Samples
 {
-    private const string Pupil = "demo";
+    public const string Pupil = "demo";
 
     /// <summary>The pupil "demo", as after the loading step.</summary>
     public static IEnumerable<Wait> SignedIn()
@@ -56,7 +56,7 @@ internal static class Samples
         Data.CreatRunData();
     }
 
-    private static void Require(bool succeeded, string step)
+    public static void Require(bool succeeded, string step)
     {
         if (!succeeded)
         {

@@ -28,6 +28,7 @@ internal static class SceneCatalogue
         .. LoginScene.Entries,
         .. Online.OnlineScenes.Entries,
         .. Home.HomeScenes.Entries,
+        .. Home.ShellScene.Entries,
     ];
 
     public static SceneEntry? Find(string name) => Entries.FirstOrDefault(entry => entry.Name == name);

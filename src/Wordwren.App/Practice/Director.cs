@@ -123,7 +123,7 @@ internal static partial class Director
         var task = Data.runData.NowTask;
         var sentences = withSentenceGame ? 1 : 0;
         var words = (task?.Study.Words.Count ?? Data.bookWordData.book.words.Count) > 0 ? GamesInRun - sentences : 0;
-        var advanced = BookTool.IsZVA(task?.GetBook);
+        var advanced = task is null ? Data.BookID.Contains(ExerPanel.Advanced) : BookTool.IsZVA(task.GetBook);
         Log.Info(advanced ? "是ZVA！" : "是ZV！");
         runGames = Tools.GetRandomList(advanced
             ? [.. GetRanDomGame(ZVAWordGames, words), .. GetRanDomGame(ZVASentenceGames, sentences)]

@@ -18,6 +18,7 @@ public enum Key
     End,
     Shift,
     Control,
+    F11,
     A,
     C,
     V,

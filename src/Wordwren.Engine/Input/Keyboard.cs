@@ -21,6 +21,8 @@ public static class Keyboard
     /// <summary>Whether any key went down in this frame.</summary>
     public static bool AnyPressed => Pressed.Count > 0;
 
+    public static bool AnyDown => Held.Count > 0;
+
     internal static ITypingTarget? Focus { get; set; }
 
     public static bool IsDown(Key key) => Held.Contains(key);

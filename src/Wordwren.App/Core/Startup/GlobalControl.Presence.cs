@@ -6,8 +6,6 @@ internal sealed partial class GlobalControl
     public const int SignedInState = 12;
     public const int SignedOutState = 13;
 
-    private const float PollSeconds = 300;
-
     private Routine? poll;
     private bool isQuitting;
 
@@ -19,7 +17,7 @@ internal sealed partial class GlobalControl
     public void OpenListen()
     {
         CloseListen();
-        poll = Repeat(0, PollSeconds, GetLoginState);
+        poll = Repeat(0, SignIn.PollSeconds, GetLoginState);
     }
 
     public void CloseListen() => poll?.Stop();
@@ -29,7 +27,7 @@ internal sealed partial class GlobalControl
     {
         if (_account.Length > 0)
         {
-            Run(Poll());
+            Run(SignIn.CheckStillSignedIn(_account, () => _Hint.SetHint(SignIn.ForcedOut, false, null, "", WantToQuit, "确定")));
         }
     }
 
@@ -111,40 +109,6 @@ internal sealed partial class GlobalControl
         {
             WebData.SetUserStateNow(SignedInState, _account);
             OpenListen();
-        }
-    }
-
-    private IEnumerable<Wait> Poll()
-    {
-        Log.Info("检测登陆状态！");
-        var request = Web.Post(Constants.isUserLoggedIn, AccountCall.FromDevice(("account", _account)));
-        yield return request;
-        if (request.Failed)
-        {
-            Log.Info($"<color=green>{request.Error}</color>");
-            Log.Info("网路错误");
-            yield break;
-        }
-
-        var reply = new AccountReply(request.Text);
-        switch (reply.ErrorId)
-        {
-            case AccountApi.Malformed or AccountApi.BadSignature:
-                Log.Info("安全认证没通过");
-                break;
-            case AccountApi.Refused:
-                Log.Info("账号或密码错误");
-                break;
-            case AccountApi.Success:
-                Log.Info("[状态检测]" + request.Text);
-                if (reply.Data["login"].Bool == false)
-                {
-                    _Hint.SetHint(
-                        "Your account has been logged in on another device, and you have been forced to log out.",
-                        false, null, "", WantToQuit, "确定");
-                }
-
-                break;
         }
     }
 

@@ -78,7 +78,9 @@ internal sealed partial class GlobalControl : Component
     protected override void OnFrame()
     {
         CountDownSmsLock();
-        if (!Keyboard.WasPressed(Key.Back))
+
+        // In the page shell that key leaves the full screen.
+        if (!Keyboard.WasPressed(Key.Back) || Home.GlobalDetection.Get is not null)
         {
             return;
         }

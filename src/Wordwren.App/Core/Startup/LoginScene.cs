@@ -29,6 +29,15 @@ internal static class LoginScene
 
     public static IEnumerable<SceneEntry> Entries => [new(Game.PhoneShell, Build)];
 
+    /// <summary>The name of the game, each letter in its own colour.</summary>
+    public static void AddWordmark(this Node parent, Point at, float fontSize)
+    {
+        var letters = "Wordwren".Select((letter, i) => $"<color={LetterColors[i % LetterColors.Length]}>{letter}</color>");
+        var name = parent.AddLabel("Name", string.Concat(letters), at, (fontSize * 5.5f, fontSize * 1.4f), fontSize);
+        name.Outline = Color.White;
+        name.Node.Add(new EasesIn());
+    }
+
     private static void Build(Scene scene)
     {
         var canvas = scene.Layer("Canvas");
@@ -106,10 +115,7 @@ internal static class LoginScene
     {
         var bar = canvas.AddGroup("BeginBar");
         bar.Hide();
-        var letters = "Wordwren".Select((letter, i) => $"<color={LetterColors[i % LetterColors.Length]}>{letter}</color>");
-        var name = bar.AddLabel("Name", string.Concat(letters), (420, 205), (980, 250), 180);
-        name.Outline = Color.White;
-        name.Node.Add(new EasesIn());
+        bar.AddWordmark((420, 205), 180);
         bar.AddSlab("Motto", (400, 40), (520, 92), radius: Basics.Round)
             .AddLabel("Text", "一起开口说英语", Point.Zero, (480, 76), TextSize.Title);
         return bar;

@@ -3,6 +3,9 @@ namespace Wordwren.App.Core;
 /// <summary>The steps of signing in that need no screen.</summary>
 internal static class SignIn
 {
+    public const float PollSeconds = 300;
+    public const string ForcedOut = "Your account has been logged in on another device, and you have been forced to log out.";
+
     public static IEnumerable<Wait> WithPassword(string account, string password, Action<AccountReply> answered)
     {
         Log.Info("发起连接！");
@@ -40,7 +43,40 @@ internal static class SignIn
         Routines.Run(RequestLoginCode(GlobalControl._account));
     }
 
-    /// <summary>Tells the learning server that a visit begins. The code in its reply is of no use here, and is not logged.</summary>
-    private static IEnumerable<Wait> RequestLoginCode(string account) =>
-        WebTools.SendData(Constants.LoginCodeURL, new Form { ["account"] = account, ["LoginTs"] = Tools.GetTimeStamp() }, null);
+    /// <summary>Asks whether this device still holds the account. Only a clear no runs <paramref name="lost"/>.</summary>
+    public static IEnumerable<Wait> CheckStillSignedIn(string account, Action lost)
+    {
+        Log.Info("检测登陆状态！");
+        var request = Web.Post(Constants.isUserLoggedIn, AccountCall.FromDevice(("account", account)));
+        yield return request;
+        if (request.Failed)
+        {
+            Log.Info($"<color=green>{request.Error}</color>");
+            Log.Info("网路错误");
+            yield break;
+        }
+
+        var reply = new AccountReply(request.Text);
+        switch (reply.ErrorId)
+        {
+            case AccountApi.Malformed or AccountApi.BadSignature:
+                Log.Info("安全认证没通过");
+                break;
+            case AccountApi.Refused:
+                Log.Info("账号或密码错误");
+                break;
+            case AccountApi.Success:
+                Log.Info("[状态检测]" + request.Text);
+                if (reply.Data["login"].Bool == false)
+                {
+                    lost();
+                }
+
+                break;
+        }
+    }
+
+    /// <summary>Tells the learning server that a visit begins. Its reply holds a code, and is not logged.</summary>
+    public static IEnumerable<Wait> RequestLoginCode(string account, Action<string>? answered = null) =>
+        WebTools.SendData(Constants.LoginCodeURL, new Form { ["account"] = account, ["LoginTs"] = Tools.GetTimeStamp() }, answered);
 }

@@ -8,11 +8,11 @@ internal static partial class Tools
     /// <summary>The offline test mode: nothing is recorded or uploaded, and grades are drawn by lot.</summary>
     public static bool isFakeLogin;
 
-    /// <summary>Opens the preview of a book of the school course.</summary>
-    public static void SelectBook(string id) => OpenBook(id, "Prepare");
+    /// <summary>Opens the preview of a book of the school course; false when there is no such book.</summary>
+    public static bool SelectBook(string id) => OpenBook(id, "Prepare");
 
     /// <summary>Opens the level map of a dictionary letter.</summary>
-    public static void SelectLetter(string id) => OpenBook(id, "DictionaryMap");
+    public static bool SelectLetter(string id) => OpenBook(id, "DictionaryMap");
 
     public static void ChangeVersion(string version)
     {
@@ -66,17 +66,19 @@ internal static partial class Tools
 
     internal static void ResetStatics() => (isFakeLogin, loadedFilename) = (false, "");
 
-    private static void OpenBook(string id, string scene)
+    private static bool OpenBook(string id, string scene)
     {
         if (!Data.LoadBookData(Data.SchoolBook(id)))
         {
             Error("错误的课本名字");
-            return;
+            return false;
         }
 
         // A unit task left from an earlier run would be practised in place of this book.
         Data.runData = new();
+        ZVData.Instance.RunDataInit();
         Stage.Load(scene);
+        return true;
     }
 
     private static int FakeScore(int lowest = 10) => Rng.Range(lowest, Constants.scoreMax + 1);

@@ -1,4 +1,4 @@
-using Wordwren.App.Home.Pages;
+using Wordwren.App.Home;
 
 namespace Wordwren.App.Core;
 

@@ -73,20 +73,29 @@ internal static partial class WebData
         then?.Invoke();
     }
 
-    /// <summary>Hands over to the updater that is installed beside the game; false when it does not start.</summary>
+    /// <summary>Hands over to the configured updater; false, and the pupil is told, when it does not start.</summary>
     public static bool StartUpdater()
     {
+        // A relative path would run whatever lies in the folder that the game was started from.
+        var path = Services.Current.Settings.UpdaterPath;
+        var problem = "UpdaterPath is not set to an absolute path.";
         try
         {
-            Process.Start(Path.Join(Environment.CurrentDirectory, "updater.exe")).Dispose();
-            Runtime.Quit();
-            return true;
+            if (Path.IsPathFullyQualified(path))
+            {
+                Process.Start(path).Dispose();
+                Runtime.Quit();
+                return true;
+            }
         }
         catch (Win32Exception failure)
         {
-            Log.Error(failure.Message);
-            return false;
+            problem = failure.Message;
         }
+
+        Log.Error(problem);
+        GlobalControl.Get.LowHint("更新程序无法启动，请告诉老师。");
+        return false;
     }
 
     private static void OfferUpdate(bool mayDecline)

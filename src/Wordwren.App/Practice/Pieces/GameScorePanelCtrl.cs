@@ -49,6 +49,7 @@ internal sealed class GameScorePanelCtrl(GameModule gameBase) : Component
     public void OnExitButtonClicked()
     {
         Leave();
+        GlobalDetection.IsPauseTimer(false);
         if (ZVData.State != ZVState.Review && ZVData.Instance.HasPrepare)
         {
             ZVSceneManager.Get.LoadPrePare();
@@ -62,6 +63,7 @@ internal sealed class GameScorePanelCtrl(GameModule gameBase) : Component
     public void OnHomeButtonClicked()
     {
         Leave();
+        GlobalDetection.IsPauseTimer(false);
 
         // The game must not go on under the child's hands while the upload runs.
         Stage.Scene.Layer("PasueCanvas").AddBlocker("Leaving");

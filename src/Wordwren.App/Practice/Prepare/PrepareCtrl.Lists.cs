@@ -28,6 +28,8 @@ internal sealed partial class PrepareCtrl
     /// <summary>Off in play, where the dialogue lines cannot be reached.</summary>
     public bool showsDialogueTab;
 
+    private Func<PrepareItemCtrl> BookWordImagePrefab => ZVWords.Shown ? ZvWordImagePrefab : ZvAWordImagePrefab;
+
     public void SelectTab(bool dialogue)
     {
         if (!isRecord)
@@ -42,10 +44,10 @@ internal sealed partial class PrepareCtrl
     public void IniBook()
     {
         var book = Data.bookWordData.book;
-        AddWords(ZvWordImagePrefab, book.words.Select(id => new StudyItem(id)));
+        AddWords(BookWordImagePrefab, book.words.Select(id => new StudyItem(id)));
         AddSentences(book.sentences.Select(id => new StudyItem(id)));
         AddDialogueLines(book.dialogueids);
-        dialogueButton.Shown = book.dialogueids.Count > 0;
+        ShowTabs(book.sentences.Count > 0, book.dialogueids.Count > 0);
     }
 
     /// <summary>The same for its open dictionary letter.</summary>
@@ -53,26 +55,33 @@ internal sealed partial class PrepareCtrl
 
     private void Init()
     {
-        var book = NowData.GetBook;
+        var book = Edition;
         dictionaryPrepare.Shown = BookTool.IsDict(book);
         bookPrepare.Shown = !dictionaryPrepare.Shown;
-        if (dictionaryPrepare.Shown)
-        {
-            InitADDict();
-            return;
-        }
-
         ZVWords.Shown = BookTool.IsZV(book);
         ZVAWords.Shown = !ZVWords.Shown;
-        InitADBook(ZVWords.Shown ? ZvWordImagePrefab : ZvAWordImagePrefab);
+        switch (NowData?.Study, dictionaryPrepare.Shown)
+        {
+            case (null, true):
+                InitDictionary();
+                break;
+            case (null, false):
+                IniBook();
+                break;
+            case ({ } study, true):
+                InitADDict(study);
+                break;
+            case ({ } study, false):
+                InitADBook(study);
+                break;
+        }
     }
 
-    private void InitADDict() => AddWords(dictionaryWordImagePrefab, NowData.Study.Words);
+    private void InitADDict(StudyData study) => AddWords(dictionaryWordImagePrefab, study.Words);
 
-    private void InitADBook(Func<PrepareItemCtrl> bookWordImagePrefab)
+    private void InitADBook(StudyData study)
     {
-        var study = NowData.Study;
-        AddWords(bookWordImagePrefab, study.Words);
+        AddWords(BookWordImagePrefab, study.Words);
         AddSentences(study.Sentences);
         if (study.HasP)
         {
@@ -80,8 +89,13 @@ internal sealed partial class PrepareCtrl
         }
 
         AddDialogueLines(study.Dialogues.Select(line => line.id).Distinct());
-        illustration.Shown = study.Sentences.Count == 0;
-        dialogueButton.Shown = showsDialogueTab && study.Dialogues.Count > 0;
+        ShowTabs(study.Sentences.Count > 0, showsDialogueTab && study.Dialogues.Count > 0);
+    }
+
+    private void ShowTabs(bool sentences, bool dialogues)
+    {
+        illustration.Shown = !sentences;
+        dialogueButton.Shown = dialogues;
         readingButton.Shown = !illustration.Shown;
         SelectTab(dialogue: false);
     }

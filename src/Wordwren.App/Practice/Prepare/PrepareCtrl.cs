@@ -17,7 +17,13 @@ internal sealed partial class PrepareCtrl : GameModule
     private PrepareItemCtrl? nowPrepareItem;
     private StudyState NowState;
 
-    private static TaskData NowData => Data.runData.NowTask ?? throw new InvalidOperationException("No task is being studied.");
+    /// <summary>The unit task; the page shell has none, and previews its open book or dictionary level.</summary>
+    private static TaskData? NowData => Data.runData.NowTask;
+
+    private static string Edition => NowData?.GetBook
+        ?? (Director.inType == Director.InType.Dictionary ? BookTool.Dictionary
+            : Data.BookID.Contains(ExerPanel.Advanced) ? BookTool.Advance
+            : BookTool.English);
 
     public override void StartScene()
     {
@@ -25,7 +31,7 @@ internal sealed partial class PrepareCtrl : GameModule
         gameTopBar!.goldText.Node.Parent!.Hide();
         gameTopBar.pauseButton.Hide();
         gameTopBar.timerText.Node.Parent!.X = -gameTopBar.goldText.Node.Parent.X;
-        gameTopBar.SetTitle(NowData.GetBook);
+        gameTopBar.SetTitle(Edition);
         backButton.Clicked += () =>
         {
             if (!isRecord)
@@ -58,7 +64,7 @@ internal sealed partial class PrepareCtrl : GameModule
         item.icon.Node.Pop();
         if (NowState != StudyState.dialogues)
         {
-            NowData.Study.SetStudyItem(item.id, NowState, SpeechEval.WordGrade);
+            NowData?.Study.SetStudyItem(item.id, NowState, SpeechEval.WordGrade);
         }
     }
 
@@ -77,7 +83,7 @@ internal sealed partial class PrepareCtrl : GameModule
             Log.Info("有练习模式！");
             Director.StartGameRun();
         }
-        else if (ZVData.IsPhonics && NowData.Study.HasP)
+        else if (ZVData.IsPhonics && NowData?.Study.HasP == true)
         {
             ZVSceneManager.Get.LoadScene("PhonicsPGame");
         }

@@ -6,7 +6,6 @@ namespace Wordwren.App.Practice;
 /// <summary>Writes a one-page A4 grade report and opens it. Sizes are in points.</summary>
 internal sealed partial class GameResultPrint
 {
-    private const string OverwriteQuestion = "Confirm File Overwrite\n\"Grade Report\" already exists.\nDo you want to replace it?";
     private const int Columns = 5;
     private const double Margin = 36;
     private const double TableShare = 1.11;
@@ -22,7 +21,7 @@ internal sealed partial class GameResultPrint
     {
         if (File.Exists(report.path))
         {
-            ADHint.Get.SetHint(OverwriteQuestion, hasNo: true, onNo: null, "No", write, "Yes");
+            Home.GlobalDetection.PDFHint(write);
         }
         else
         {

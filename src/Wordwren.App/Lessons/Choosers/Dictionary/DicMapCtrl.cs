@@ -33,7 +33,7 @@ internal sealed class DicMapCtrl : Component
         if (!isLeaving)
         {
             isLeaving = true;
-            Run(Data.dicPracticeTime is { } time ? UploadAndLeave(time) : Tools.LoadAndUnzip(BackAppMain));
+            Run(UploadAndLeave());
         }
     }
 
@@ -52,12 +52,14 @@ internal sealed class DicMapCtrl : Component
 
     protected override void OnFrame() => Data.dicPracticeTime?.dictionary.usetime += Clock.DeltaTime;
 
-    private static void BackAppMain() => ZVSceneManager.Get.LoadZVAndroidMain();
-
-    private static IEnumerable<Wait> UploadAndLeave(UpdateData.UpDicPracticeTime time)
+    private static IEnumerable<Wait> UploadAndLeave()
     {
-        // A record that the server has taken must not be sent again when the pupil quits.
-        yield return Wait.For(WebData.UpPracticeTime(time, Director.InType.Dictionary, () => Data.dicPracticeTime = null));
-        BackAppMain();
+        if (Data.dicPracticeTime is { } time)
+        {
+            // A record that the server has taken must not be sent again when the pupil quits.
+            yield return Wait.For(WebData.UpPracticeTime(time, Director.InType.Dictionary, () => Data.dicPracticeTime = null));
+        }
+
+        ZVSceneManager.Get.LoadZVAndroidMain();
     }
 }

@@ -85,6 +85,7 @@ internal sealed class DicMapLevelItemCtrl : Component
         }
 
         Data.dictionaryWordData = new() { book = { words = [.. wordData] } };
+        ZVData.Instance.RunDataInit();
         ZVSceneManager.Get.LoadPrePare();
     }
 }

@@ -1,0 +1,84 @@
+using Wordwren.App.Core;
+using Wordwren.App.Lessons;
+using Wordwren.App.Practice;
+using Wordwren.App.Tests.Games;
+using static Wordwren.App.Tests.Pages.ShellSteps;
+
+namespace Wordwren.App.Tests.Pages;
+
+public class DictionaryTests
+{
+    private const string Map = "DictionaryMap";
+
+    [Theory, Plays(Shell)]
+    public void PlayingALevelUnlocksTheNext(string scene)
+    {
+        using var game = Rig.Open(scene);
+        game.OpenTab("DictionaryTab");
+        game.Fetch("B");
+        game.Tap("B/Cover");
+        game.Tap("Level2/Button");
+        game.Step(2);
+        Assert.Equal(Map, game.SceneName);
+
+        game.Tap("Level1/Button");
+        game.WaitForScene("Prepare");
+        foreach (var word in DicMapLevelItemCtrl.GetWords(0))
+        {
+            game.TapText(word);
+            game.FinishRecording();
+        }
+
+        // Whichever games are drawn, whack-a-mole is played in their place.
+        var scenes = Stage.Catalogue;
+        Stage.Catalogue = name => scenes(Director.DefaultWordGames.Contains(name) ? "WhackAMole" : name);
+        game.Tap("Begin");
+        game.WaitFor("Mole");
+        Director.runGames.Clear();
+        for (var round = 0; round < 5; round++)
+        {
+            Assert.Contains(WhackAMoleTests.TapMole(game, right: true), DicMapLevelItemCtrl.GetWords(0));
+            game.Say();
+        }
+
+        game.Tap("Next");
+        game.WaitForScene("GameResult");
+        game.Tap("Finish");
+        game.WaitForScene(scene);
+        game.Wait(1.1f);
+        game.Shot("dictionary");
+
+        game.Restart(scene);
+        game.SubmitShellLogin();
+        game.OpenTab("DictionaryTab");
+        game.Tap("B/Cover");
+        game.WaitForScene(Map);
+        Assert.Equal([true, true, false], game.All<DicMapLevelItemCtrl>().Select(level => level.isDeblock));
+        Assert.Equal(3, game.LitStars("Level1/Plate/Stars"));
+    }
+
+    [Theory, Plays(Map)]
+    public void TheWayBackUploadsTheTimeAndLeadsToTheDictionaryPageEvenOffline(string scene)
+    {
+        using var game = Rig.Open(scene, _ => Score(Director.InType.Dictionary, "B", Data.WordKind, 60, DicMapLevelItemCtrl.GetWords(0)));
+        game.Wait(2);
+        game.Shot();
+        Assert.Equal(2, game.LitStars("Level1/Plate/Stars"));
+
+        game.Network.Fail();
+        game.Tap("Back");
+        game.WaitFor("DictionaryPanel");
+        Assert.InRange(Json.Parse(game.Network.Sent("setDictUseTime")[0]["dictUseTime"])["dictionary"]["usetime"].Float ?? 0, 1.9f, 3);
+    }
+
+    [Fact]
+    public void LevelsAreSpreadFromTheFirstBallToTheLast()
+    {
+        using var game = Rig.Blank();
+        Assert.Equal([0, 2, 11], DicMapCtrl.GetIndexList(3, 12));
+        Assert.Equal([11], DicMapCtrl.GetIndexList(1, 12));
+        Assert.Equal(Enumerable.Range(0, 12), DicMapCtrl.GetIndexList(12, 12));
+        var seven = DicMapCtrl.GetIndexList(7, 12);
+        Assert.Equal((7, 0, 11), (seven.Distinct().Count(), seven[0], seven[^1]));
+    }
+}
