@@ -23,11 +23,13 @@ public class ChooserTests
         game.WaitForScene("Prepare");
         game.TapText("cat");
         game.FinishRecording();
-        game.ShotWhenSettled("prepare");
+        game.Tap("DialogueTab");
+        game.TapText(Data.FindDialogue("ZA1U01D101")!.lines[0].line);
+        game.FinishRecording();
         game.Tap("Back");
         game.WaitForScene(scene);
         Assert.Equal(Constants.AppPage.Exer, Page);
-        Assert.True(game.Shows("1%"));
+        Assert.True(game.Shows("2%"));
 
         var book = Data.GetBookData("SCHOOL_A2_0")!.book;
         var lines = book.dialogueids.SelectMany(id => Data.FindDialogue(id)!.lines.Select((_, k) => $"{id[..8]}{int.Parse(id[8..]) + k:00}"));

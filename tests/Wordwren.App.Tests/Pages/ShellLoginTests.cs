@@ -47,7 +47,7 @@ public class ShellLoginTests
     {
         const string phone = "13900001111";
         using var game = Rig.Start(scene);
-        game.Server.Admin.CreatePupilAsync(new("amy", "pw") { Name = "Amy", Phone = phone }).Wait();
+        game.Enrol(new("amy", "pw") { Name = "Amy", Phone = phone });
         game.Tap("PhoneMode");
         game.Type("Phone", phone);
         game.Type("Code", game.AskForCode("GetSmsBtn", phone));

@@ -46,6 +46,7 @@ public class ShellPanelTests
     public void TheScreenModeFollowsButtonsAndKeysAndIsRemembered(string scene)
     {
         using var game = Rig.Open(scene);
+        game.Wait(1.1f);
         game.Tap("SettingsTab");
         game.ShotWhenSettled("settings");
         foreach (var tab in new[] { "Tab2", "Tab5", "Tab1", "Tab4" })

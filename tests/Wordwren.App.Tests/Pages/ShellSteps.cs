@@ -16,6 +16,8 @@ internal static class ShellSteps
         game.Tap("LoginBtn");
     }
 
+    public static void Enrol(this Rig game, Server.Pupil pupil) => game.Server.Admin.CreatePupilAsync(pupil).Wait();
+
     /// <summary>Presses a tab and waits until its card has turned.</summary>
     public static void OpenTab(this Rig game, string tab)
     {

@@ -26,6 +26,14 @@ internal static class ShellParts
         return page;
     }
 
+    /// <summary>A dialog so tall that its ribbon stands to the left, clear of the title of the page behind it.</summary>
+    public static Dialog AddTallDialog(this Node parent, string name, Point size, string title, Action? onClose = null)
+    {
+        var dialog = parent.AddDialog(name, size, onClose: onClose);
+        dialog.Body.AddTitle(title, (220 - (size.X / 2), size.Y / 2), width: 320);
+        return dialog;
+    }
+
     /// <summary>The wren, above the tabs, saying what to do on a page.</summary>
     public static void AddGuide(this Node page, string hint) => page.AddWrenSaying(hint, (-800, -305), 190, (600, 84));
 }

@@ -1,6 +1,6 @@
 namespace Wordwren.App.Home;
 
-/// <summary>A concert under the stars: the phonemes are the keys of a great organ, in three families.</summary>
+/// <summary>A concert under the stars: the phonemes are the keys of a great keyboard, in three families.</summary>
 internal static class PhonemeChartPage
 {
     private const int KeysInRow = 14;
@@ -14,13 +14,12 @@ internal static class PhonemeChartPage
     private static readonly Backdrop Concert = new(
         "Pages/concert",
         new("crescent-moon", (850, 450), 130),
-        new("musical-notes", (660, 440), 80),
+        new("sparkles", (660, 460), 80),
         new("drum", (-860, -440), 150),
         new("saxophone", (860, -420), 170),
-        new("parrot", (800, -275), 120),
-        new("musical-note", (690, -290), 60),
-        new("trumpet", (420, -305), 110),
-        new("maracas", (200, -305), 90));
+        new("parrot", (780, -290), 120),
+        new("trumpet", (540, -315), 110),
+        new("maracas", (300, -318), 90));
 
     public static Node AddTo(Node parent)
     {

@@ -7,7 +7,7 @@ internal static class AvatarEditor
 
     public static Node AddTo(Node parent)
     {
-        var (root, body) = parent.AddDialog("AvatarEditor", (1240, 820), "换头像");
+        var (root, body) = parent.AddTallDialog("AvatarEditor", (1300, 800), "换头像");
         var frame = body.AddSlab("Frame", (-260, 60), MaskSize + (64, 64), Palette.Star);
         var mask = frame.AddBox("Mask", Point.Zero, MaskSize, Color.White, radius: 0).Node;
         mask.ClipsChildren = true;

@@ -10,8 +10,8 @@ internal static class SettingsPage
     public static Node AddTo(Node parent)
     {
         SettingsPanel? panel = null;
-        var (root, body) = parent.AddDialog("SettingsPanel", (1420, 780), "设置", () => panel!.onQuitButtonClicked());
-        body.AddImage("Wren", Art.Wren, (-560, 462), (160, 160));
+        var (root, body) = parent.AddTallDialog("SettingsPanel", (1420, 780), "设置", () => panel!.onQuitButtonClicked());
+        body.AddImage("Wren", Art.Wren, (480, 462), (160, 160));
         var paper = body.AddBox("Paper", (200, -20), SheetSize, Palette.Navigate.Lighter(0.85f)).Node;
         var sheets = Enumerable.Range(0, SaveTab + 1).Select(tab => paper.AddEmptyPage($"Sheet{tab}")).ToArray();
         var highlights = new Node[sheets.Length];

@@ -25,7 +25,6 @@ internal sealed class WarningBar : Component
     {
         var (root, body) = parent.AddDialog(name, (1180, 540));
         body.AddImage("Wren", Art.Wren, (-410, 50), (230, 230));
-        body.AddEmoji("bell", (-490, 160), 84).Node.Angle = 20;
         return root.Add(new WarningBar
         {
             Head = body.AddTitle("", (0, 270), width: 720),

@@ -8,8 +8,8 @@ internal static class ChooserPages
     public static readonly Backdrop Attic = new(
         "Pages/attic",
         new("potted-plant", (-800, -45), 180),
-        new("teddy-bear", (790, -50), 170),
-        new("alarm-clock", (900, -85), 90),
+        new("teddy-bear", (760, -50), 170),
+        new("alarm-clock", (875, -90), 80),
         new("kite", (-820, 250), 150),
         new("cat", (720, -290), 160),
         new("yarn", (570, -330), 70),
@@ -24,7 +24,7 @@ internal static class ChooserPages
         new("sailboat", (-820, 60), 190),
         new("desert-island", (810, 130), 220),
         new("ring-buoy", (800, -170), 110),
-        new("dolphin", (560, -300), 120),
+        new("octopus", (560, -300), 120),
         new("tropical-fish", (200, -315), 76),
         new("crab", (860, -470), 100),
         new("spiral-shell", (-860, -480), 76));

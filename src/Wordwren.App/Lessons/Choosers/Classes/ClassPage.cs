@@ -55,8 +55,8 @@ internal static class ClassPage
     private static BookVideoSelectUnitPanel AddUnitChooser(Node parent)
     {
         BookVideoSelectUnitPanel? chooser = null;
-        var (root, body) = parent.AddDialog("UnitChooser", (1560, 820), "选择单元", () => chooser!.onBackButtonClicked());
-        var cover = body.AddImage("Book", null, (-555, 130), (300, 400));
+        var (root, body) = parent.AddTallDialog("UnitChooser", (1560, 800), "选择单元", () => chooser!.onBackButtonClicked());
+        var cover = body.AddImage("Book", null, (-555, 120), (300, 400));
         body.AddImage("Wren", Art.Wren, (-555, -150), (170, 170));
         body.AddBox("Mat", (200, -20), (1060, 700), Palette.Navigate.Lighter(0.85f));
         var grid = body.AddUnitGrid("Units", (200, -20), (1040, 680));

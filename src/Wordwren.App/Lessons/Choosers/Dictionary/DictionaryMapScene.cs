@@ -27,8 +27,8 @@ internal static class DictionaryMapScene
         new("parrot", (780, 30), 110),
         new("tent", (-740, -150), 130),
         new("hibiscus", (-330, -180), 70),
-        new("flamingo", (-30, -170), 120),
-        new("turtle", (130, -195), 84),
+        new("flamingo", (-70, -170), 120),
+        new("turtle", (60, -205), 76),
         new("pineapple", (480, -185), 90),
         new("crab", (720, -410), 80),
         new("Art/Pages/chest", (750, 260), 170));

@@ -35,7 +35,7 @@ internal static class DownloadViews
     public static BundleOverlay AddBundleOverlay(this Node tile, Point at, Point size)
     {
         var overlay = tile.AddChild("DownLoadImage", at, size);
-        var grey = overlay.AddBox("BGImage", Point.Zero, size, Palette.Ink.WithAlpha(0.3f), radius: 30).Node;
+        var grey = overlay.AddBox("BGImage", Point.Zero, size, Palette.Ink.WithAlpha(0.2f), radius: 30).Node;
         grey.CatchesPointer = true;
         var waiting = overlay.AddBox("ClockButton", (0, -30), (230, 64), Palette.Ink, Basics.Round).Node;
         waiting.AddLabel("Text", "敬请期待", Point.Zero, (200, 52), 36, Color.White);
