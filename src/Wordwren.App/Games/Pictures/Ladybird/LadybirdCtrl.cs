@@ -7,7 +7,7 @@ internal sealed class LadybirdCtrl(Image body) : Component
 
     private readonly Picture? idleSprite = body.Picture;
     private readonly Picture? flySprite = Art.Drawing("Ladybird/flying");
-    private readonly AudioClip? audioClip = Sounds.Effect("flutter");
+    private readonly AudioClip? audioClip = Sounds.Effect("ladybird-wings");
 
     public static LadybirdCtrl AddTo(Node leaf)
     {
