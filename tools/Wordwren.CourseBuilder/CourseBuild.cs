@@ -27,6 +27,7 @@ public static class CourseBuild
         BookBundles.AddTo(plan, course);
         LessonPack.AddTo(plan, course);
         PhonemeMedia.AddTo(plan, course);
+        PhonemeExercises.AddTo(plan, course);
         BuiltInMedia.AddTo(plan, course);
         return plan;
     }

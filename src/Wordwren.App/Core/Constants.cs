@@ -51,6 +51,9 @@ internal static partial class Constants
     /// <summary>The chart slot that holds the unfilled remainder of a bar or ring.</summary>
     public const int emptyChartIndex = 7;
 
+    /// <summary>False when replies come from the second speech engine, which has a format of its own.</summary>
+    public static bool isAiEngine { get; set; } = true;
+
     /// <summary>The pages of the page-based shell.</summary>
     public enum AppPage
     {
@@ -85,5 +88,5 @@ internal static partial class Constants
     /// <summary>The folder of the downloaded course books.</summary>
     public static string AndriodBookPath => Path.Join(pathSaveData, "Book");
 
-    internal static void ResetStatics() => CompentPath = null;
+    internal static void ResetStatics() => (CompentPath, isAiEngine) = (null, true);
 }

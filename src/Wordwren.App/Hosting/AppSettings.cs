@@ -38,6 +38,9 @@ public sealed record EndpointSettings
     /// <summary>The second speech service, which no server of ours stands in for.</summary>
     public string AltEval { get; init; } = "";
 
+    /// <summary>The secure WebSocket address that the second speech service's engine is configured with.</summary>
+    public string AltEvalCloud { get; init; } = "";
+
     /// <summary>These settings, with one server standing in for every role that has no address of its own.</summary>
     public EndpointSettings OrElse(string server) => new()
     {
@@ -48,6 +51,7 @@ public sealed record EndpointSettings
         Rooms = Either(Rooms, server),
         Practice = Either(Practice, server),
         AltEval = AltEval.TrimEnd('/'),
+        AltEvalCloud = AltEvalCloud,
     };
 
     private static string Either(string own, string server) => (own.Length > 0 ? own : server).TrimEnd('/');

@@ -25,6 +25,8 @@ internal static class SceneCatalogue
         .. Games.Pictures.Turntable.TurntableScene.Entries,
         .. PrepareScene.Entries,
         .. GameResultScene.Entries,
+        .. Speech.Chat.ReviewChatScene.Entries,
+        .. Speech.Testing.SpeechTestScene.Entries,
         .. LoginScene.Entries,
         .. Online.OnlineScenes.Entries,
         .. Home.HomeScenes.Entries,

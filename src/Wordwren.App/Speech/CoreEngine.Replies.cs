@@ -27,7 +27,8 @@ internal sealed partial class CoreEngine
         // The recorder keeps whole seconds, so the reply can come before the panel's countdown has run out.
         voiceModule?.Release();
         var reply = new EvalReply(text);
-        var problem = reply.IsError ? reply.ErrorHint : Read(reply) ? null : EvalReply.ErrorPrefix + "Unsupported RecordType";
+        var isRead = Constants.isAiEngine ? !reply.IsError && Read(reply) : ReadSecondFormat(reply);
+        var problem = isRead ? null : reply.IsError ? reply.ErrorHint : EvalReply.ErrorPrefix + "Unsupported RecordType";
         SpeechEval.ForgetAsked();
         if (problem is not null)
         {
@@ -48,10 +49,12 @@ internal sealed partial class CoreEngine
         switch (reply.CoreType)
         {
             case EvalRequest.Word when result["pron"].Int is { } grade:
-                ReadWord(grade, result["details"]);
+                PrcType = Prctype.word;
+                FileWord(grade, PhonesOf(result));
                 return true;
             case EvalRequest.Sentence when result["overall"].Int is { } overall:
-                ReadSentence(overall, result);
+                PrcType = Prctype.sen;
+                FileSentence(result, overall == 0 ? 0 : result["fluency"]["overall"].Int ?? 0, Pieces(result["details"].Items));
                 return true;
             case EvalRequest.Limited when result["conf"].Int is { } confidence:
                 PrcType = Prctype.other;
@@ -67,26 +70,27 @@ internal sealed partial class CoreEngine
         }
     }
 
-    private void ReadWord(int grade, Json details)
+    private void FileWord(int grade, IEnumerable<CharaObj> phones)
     {
-        PrcType = Prctype.word;
         SpeechEval.WordGrade = grade;
-        SetCharalist(details.Items.SelectMany(word => word["phone"].Items));
+        SetCharalist(phones);
         voiceModule?.onReturnValueReceived(
             grade, [.. SpeechEval.Charalist.Select(phone => phone.chara)], [.. SpeechEval.Charalist.Select(phone => phone.score)]);
-        ZVData.Instance.SetRunData(StudyData.StudyState.word, SpeechEval.GradedWord, grade);
+        if (voiceModule is not { BooksWords: false })
+        {
+            ZVData.Instance.SetRunData(StudyData.StudyState.word, SpeechEval.GradedWord, grade);
+        }
     }
 
-    private void ReadSentence(int overall, Json result)
+    private void FileSentence(Json result, int fluency, IEnumerable<CharaObj> pieces)
     {
-        PrcType = Prctype.sen;
         SpeechEval.Integrity = result["integrity"].Int ?? 0;
         SpeechEval.Accuracy = result["accuracy"].Int ?? 0;
-        SpeechEval.FluencyOverall = overall == 0 ? 0 : result["fluency"]["overall"].Int ?? 0;
+        SpeechEval.FluencyOverall = fluency;
         var grade = (SpeechEval.Accuracy * AccuracyWeight) + (SpeechEval.FluencyOverall * FluencyWeight)
             + (SpeechEval.Integrity * IntegrityWeight);
         SpeechEval.WordGrade = grade;
-        SetCharalist(result["details"].Items);
+        SetCharalist(pieces);
         voiceModule?.onReturnSentenceReceived(grade);
         if (!string.IsNullOrEmpty(SpeechEval.GradedSentenceID))
         {
@@ -94,11 +98,16 @@ internal sealed partial class CoreEngine
         }
     }
 
-    private static void SetCharalist(IEnumerable<Json> pieces)
+    private static IEnumerable<CharaObj> PhonesOf(Json result) =>
+        Pieces(result["details"].Items.SelectMany(word => word["phone"].Items));
+
+    private static IEnumerable<CharaObj> Pieces(IEnumerable<Json> entries) =>
+        entries.Select(entry => new CharaObj(entry["char"].Text, entry["score"].Int ?? NotScored));
+
+    private static void SetCharalist(IEnumerable<CharaObj> pieces)
     {
         SpeechEval.Charalist.Clear();
-        SpeechEval.Charalist.AddRange(pieces.Select(piece =>
-            new CharaObj(CharacterName.AsWrittenInAnyCase(piece["char"].Text), piece["score"].Int ?? NotScored)));
+        SpeechEval.Charalist.AddRange(pieces.Select(piece => new CharaObj(CharacterName.AsWrittenInAnyCase(piece.chara), piece.score)));
     }
 
     private void SetPrc()

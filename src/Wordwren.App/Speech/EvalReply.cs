@@ -12,7 +12,12 @@ internal readonly struct EvalReply(string text)
     /// <summary>What the pupil is told of an error reply.</summary>
     public string ErrorHint => $"{ErrorPrefix}{json["errId"].Text} {json["error"].Text}";
 
-    public string CoreType => json["params"]["request"]["coreType"].Text;
+    public string CoreType => Request["coreType"].Text;
+
+    /// <summary>The request, as the reply repeats it.</summary>
+    public Json Request => json["params"]["request"];
+
+    public string RefText => json["refText"].Text;
 
     public Json Result => json["result"];
 }

@@ -6,6 +6,12 @@ internal partial class VoiceModule
 {
     private const int MostTimesSaid = 999_999_999;
 
+    /// <summary>The word in hand while <see cref="BooksWords"/> is off.</summary>
+    private WordBankData.WordBankObj unbooked = new();
+
+    /// <summary>Off for a word that is only an exercise: its result is shown, but neither stored nor uploaded.</summary>
+    public bool BooksWords { get; set; } = true;
+
     /// <summary>The container of the phoneme bars; its grandparent is the whole result area.</summary>
     public Node? content { get; set; }
 
@@ -29,7 +35,8 @@ internal partial class VoiceModule
     public void LoadWord(string word)
     {
         SpeechEval.SentText = word;
-        RefreshWord(Data.FindStudentWord(word));
+        unbooked = new() { word = word };
+        RefreshWord(EntryOf(word));
     }
 
     public void RefreshWord(WordBankData.WordBankObj entry)
@@ -60,14 +67,14 @@ internal partial class VoiceModule
         SpeechEval.SentText = CharacterName.AsWritten(SpeechEval.SentText);
         Log.Info($"returned:{grade}:{codes.Count}");
         var word = SpeechEval.GradedWord;
-        var entry = Data.FindStudentWord(word);
+        var entry = EntryOf(word);
         entry.score = grade;
         entry.saidtimes++;
         entry.ipaList = [.. codes.Zip(scores, (code, score) => new CharaObj(code, score))];
         Data.SaveStudentWordBankData();
         RefreshWord(entry);
         EndWaiting();
-        if (Tools.isFakeLogin || Director.inType == Director.InType.Class)
+        if (!BooksWords || Tools.isFakeLogin || Director.inType == Director.InType.Class)
         {
             return;
         }
@@ -99,6 +106,8 @@ internal partial class VoiceModule
     public virtual void onReturnSentenceReceived() => EndWaiting();
 
     public virtual void onReturnParagraphReceived() => EndWaiting();
+
+    private WordBankData.WordBankObj EntryOf(string word) => BooksWords ? Data.FindStudentWord(word) : unbooked;
 
     private static IEnumerable<Wait> UploadBookScore(string id, float grade, int kind)
     {

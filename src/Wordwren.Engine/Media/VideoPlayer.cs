@@ -6,6 +6,9 @@ namespace Wordwren.Engine.Media;
 /// <summary>Shows a video in its node's box, with its sound. It runs on game time, so a pause holds it.</summary>
 public sealed class VideoPlayer : Visual
 {
+    /// <summary>Decoding starts no later than this before the end, so that even a slide show has a last picture.</summary>
+    private const float LongestFrame = 0.5f;
+
     private VideoFrames? frames;
     private SKImage? picture;
     private Task<AudioClip>? sound;
@@ -93,7 +96,7 @@ public sealed class VideoPlayer : Visual
             if (frames?.Size != size)
             {
                 frames?.Dispose();
-                frames = new VideoFrames(clip, MathF.Max(0, MathF.Min(time, clip.Length - 0.1f)), size);
+                frames = new VideoFrames(clip, MathF.Max(0, MathF.Min(time, clip.Length - LongestFrame)), size);
             }
 
             if (frames.TakeUntil(time, wait: painter.IsSnapshot) is { } next)

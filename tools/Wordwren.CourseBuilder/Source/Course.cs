@@ -57,7 +57,9 @@ public sealed record Phoneme(
     Sound Sound,
     IReadOnlyList<MouthShape> Shapes,
     bool Voiced,
-    IReadOnlyList<string> Examples);
+    IReadOnlyList<string> Examples,
+    (string With, string Without) Pair,
+    string Sentence);
 
 /// <summary>A spoken line or an effect that ships with the game, under its resource path.</summary>
 public sealed record BuiltInSound(string Path, Sound Sound, string? Caption, string Place);

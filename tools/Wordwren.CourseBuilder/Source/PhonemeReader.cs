@@ -15,7 +15,9 @@ internal static class PhonemeReader
 
     private static Phoneme ReadPhoneme(Entry entry, Dictionary<string, MouthShape> shapes)
     {
-        entry.Allow("code", "symbol", "phones", "stretch", "mouth", "voiceless", "examples", "description", "sound");
+        entry.Allow(
+            "code", "symbol", "phones", "stretch", "mouth", "voiceless", "examples", "pair", "sentence", "description", "sound");
+        var pair = entry["pair"].Matching("^[a-z]+ [a-z]+$", "a pair is two words, the one with this sound first").Split(' ');
         var mouth = entry["mouth"].Parts.Select(name =>
             shapes.TryGetValue(name, out var shape) ? shape : throw entry.Mistake($"there is no shape \"{name}\""));
         return new Phoneme(
@@ -25,7 +27,9 @@ internal static class PhonemeReader
             MediaFiles.RecordingOf(entry) ?? Voice.Phones(entry["phones"].Text, entry.Number("stretch", 1, 0.5, 5)),
             [.. mouth],
             Voiced: entry.Optional("voiceless")?.Text != "true",
-            entry["examples"].Parts);
+            entry["examples"].Parts,
+            (pair[0], pair[1]),
+            entry["sentence"].Matching("^[A-Za-z][A-Za-z ,.!?']*$", "a sentence holds English words and plain punctuation"));
     }
 
     private static MouthShape ReadShape(Entry entry)

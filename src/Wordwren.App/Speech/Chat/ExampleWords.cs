@@ -1,0 +1,56 @@
+namespace Wordwren.App.Speech.Chat;
+
+/// <summary>The words that the teacher gives as examples of a sound.</summary>
+internal static class ExampleWords
+{
+    /// <summary>Empty for the sounds that are blends of others.</summary>
+    public static string For(string ipaCode) => ipaCode switch
+    {
+        "ih" => "sit, myth, knit",
+        "ax" => "ago, amazing, Saturday",
+        "oh" => "fox, hot, want",
+        "uh" => "look, put, woman",
+        "ah" => "uncle, cup, rough",
+        "eh" => "bed, desk, head",
+        "ae" => "adult, map, active",
+        "iy" => "key, sea, ceiling",
+        "er" => "girl, work, nurse",
+        "axr" => "writer, teacher, vinegar",
+        "ao" => "call, warm, ball",
+        "uw" => "blue, suit, soup",
+        "aa" => "car, fast, plant",
+        "ey" => "say, away, pray",
+        "ay" => "ice, side, white",
+        "oy" => "oil, soil, noise",
+        "aw" => "cow, now, vow",
+        "ow" => "arrow, glow willow",
+        "ia" => "ear, clear, dear",
+        "ea" => "bear, wear, pear",
+        "ua" => "sure, pure, tour",
+        "p" => "pen, people, please",
+        "b" => "baby, boy, brown",
+        "t" => "table, tooth, artist",
+        "d" => "dad, dog, dark",
+        "k" => "candle, cake, camera",
+        "g" => "green, glue, pig",
+        "f" => "five, fat, elephant",
+        "v" => "violin, vegetable, love",
+        "th" => "thin, thread, earthquake",
+        "dh" => "that, feather, brother",
+        "s" => "set, face, address",
+        "z" => "zoo, prize, example",
+        "sh" => "ship, sharp, wish",
+        "zh" => "measure, television, usually",
+        "ch" => "chat, charge, chance",
+        "jh" => "job, jump, jacket",
+        "hh" => "hen, hand, horse",
+        "m" => "mop, stamp, autumn",
+        "n" => "sun, fan, honest",
+        "ng" => "king, long, monkey",
+        "l" => "lamp, flat, clock",
+        "r" => "ring, rabbit, hour",
+        "y" => "yes, yellow, yawn",
+        "w" => "wall, window, quilt",
+        _ => "",
+    };
+}
