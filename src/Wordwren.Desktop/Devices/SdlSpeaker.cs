@@ -22,6 +22,12 @@ internal sealed unsafe class SdlSpeaker(SDL_AudioStream* stream) : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(IntPtr state, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
+        // Given nothing, SDL plays silence, and saves converting ours.
+        if (Mixer.IsSilent)
+        {
+            return;
+        }
+
         const int chunk = 1024;
         var buffer = stackalloc float[chunk];
         for (var left = bytesWanted / sizeof(float); left > 0; left -= chunk)

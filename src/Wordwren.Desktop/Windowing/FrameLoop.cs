@@ -10,7 +10,7 @@ internal sealed unsafe class FrameLoop(SdlWindow window)
     private const double BusyFrame = 1 / 60.0;
 
     /// <summary>A still screen gets fewer frames; any event wakes it at once.</summary>
-    private const double StillFrame = 1 / 20.0;
+    private const double StillFrame = 1 / 15.0;
     private const double StillAfter = 0.5;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();

@@ -12,6 +12,17 @@ public static class Mixer
 
     public static float MasterVolume { get; set; } = 1;
 
+    public static bool IsSilent
+    {
+        get
+        {
+            lock (Voices)
+            {
+                return Voices.Count == 0;
+            }
+        }
+    }
+
     /// <summary>Plays a clip to its end, whatever happens to the scene.</summary>
     public static void Play(AudioClip? clip, float volume = 1)
     {

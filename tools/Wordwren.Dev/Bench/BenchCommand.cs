@@ -17,6 +17,8 @@ internal static class BenchCommand
     {
         ["window"] = WindowBench.Run,
         ["engine"] = EngineBench.Run,
+        ["load"] = LoadBench.Run,
+        ["speech"] = SpeechBench.Run,
         ["server"] = ServerFigures,
         ["rooms"] = RoomFigures,
         ["scenes"] = () => SceneBench.Run(_ => true),
