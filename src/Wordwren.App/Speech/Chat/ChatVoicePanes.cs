@@ -7,14 +7,13 @@ internal sealed class ChatVoicePanes
     private const float Margin = 10;
 
     private readonly Node slab;
-    private readonly float foot;
     private readonly Label wordText;
     private readonly Image wordPicture;
     private readonly Action<SentenceBankData.SentenceBankObj> showScores;
 
     private ChatVoicePanes(Node parent, Point footAt)
     {
-        (slab, foot) = (parent.AddSlab("VoicePanel", footAt, (Width, 0), radius: 48), footAt.Y);
+        slab = parent.AddSlab("VoicePanel", footAt, (Width, 0), radius: 48);
         slab.Hide();
         slab.Add(new EasesIn());
 
@@ -90,7 +89,10 @@ internal sealed class ChatVoicePanes
     {
         var shown = slab.Children.Where(pane => pane.Shown).ToList();
         var height = shown.Sum(pane => pane.Size.Y) + Margin;
-        (slab.Size, slab.Y) = ((Width, height), foot + (height / 2));
+
+        // Moved by the difference, because the slab may be rising into place.
+        slab.Y += (height - slab.Size.Y) / 2;
+        slab.Size = (Width, height);
         var top = (height / 2) - Margin;
         foreach (var pane in shown)
         {

@@ -67,6 +67,9 @@ internal static class ReviewChatScene
         check.SetHandler(chat.onCheckButtonClicked);
         engine.voiceModule = chat.voiceModuleFull;
         stage.Run(chat, explanation: null).Node.Add(new ChatLogger(chat));
+
+        // In its usual corner, the wren on the Next button would sit in the fire.
+        chat.nextButton!.Node.Parent!.Position = (BoardX, -415);
     }
 
     private static Conversation AddOptions(Node parent)
