@@ -55,6 +55,8 @@ internal sealed class AppMain : Component
         GlobalControl.Get.OpenLoad(false);
         if (LoginTools.isLogin)
         {
+            // A long action that was left half-way has not restarted the idle check.
+            GlobalDetection.IsPauseTimer(false);
             mainGroup.Show();
             PageManager.Get!.ChangePage(HomePage);
         }

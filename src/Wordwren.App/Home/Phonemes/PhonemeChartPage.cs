@@ -9,7 +9,8 @@ internal static class PhonemeChartPage
 
     private static readonly Point KeySize = (102, 118);
     private static readonly string[] Singles = ["iy", "ih", "eh", "ae", "er", "ax", "axr", "ah", "aa", "ao", "oh", "uw", "uh"];
-    private static readonly string[] Glides = ["ey", "ay", "oy", "aw", "ow", "ia", "ea", "ua", "yuw", "aar", "aor", "ihr", "ehr", "uhr"];
+    private static readonly string[] Glides =
+        ["ey", "ay", "oy", "aw", "ow", "ia", "ea", "ua", "yuw", "aar", "aor", "ihr", "ehr", "uhr"];
 
     private static readonly Backdrop Concert = new(
         "Pages/concert",

@@ -50,7 +50,8 @@ internal sealed class BookVideoBookCtrl : Component
         if (ended == classes.Count && ended >= DownLoadBar.UnitsInBook)
         {
             Log.Info("课本：" + bookid);
-            progress.ShowStars(BookVideoManager.GradeOf(classes.Sum(lesson => lesson.starCount), classes.Sum(lesson => lesson.starMax)));
+            progress.ShowStars(
+                BookVideoManager.GradeOf(classes.Sum(lesson => lesson.starCount), classes.Sum(lesson => lesson.starMax)));
         }
         else
         {

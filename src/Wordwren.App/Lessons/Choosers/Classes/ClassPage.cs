@@ -95,7 +95,8 @@ internal static class ClassPage
         {
             bookID = bookId,
             resumeDialog = resumeDialog,
-            scheduleImage = badge.AddChild("Ring", size: (84, 84)).Add(new RingChart { Thickness = 12, Colors = [Palette.Act, Palette.Sand] }),
+            scheduleImage = badge.AddChild("Ring", size: (84, 84))
+                .Add(new RingChart { Thickness = 12, Colors = [Palette.Act, Palette.Sand] }),
             large = tile.AddEmoji("1st-place-medal", corner, 104).Node,
             medium = tile.AddEmoji("2nd-place-medal", corner, 104).Node,
             small = tile.AddEmoji("3rd-place-medal", corner, 104).Node,

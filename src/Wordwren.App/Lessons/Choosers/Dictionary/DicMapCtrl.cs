@@ -10,7 +10,7 @@ internal sealed class DicMapCtrl : Component
 
     private bool isLeaving;
 
-    public static int Count => (Data.bookWordData.book.words.Count + DicMapLevelItemCtrl.WordsInLevel - 1) / DicMapLevelItemCtrl.WordsInLevel;
+    public static int Count => Data.bookWordData.book.words.Chunk(DicMapLevelItemCtrl.WordsInLevel).Count();
 
     /// <summary>The ball of each level. The last level is always at the end of the path.</summary>
     public static List<int> GetIndexList(int levels, int balls)
