@@ -24,7 +24,7 @@ public class ChooserTests
         game.TapText("cat");
         game.FinishRecording();
         game.Tap("DialogueTab");
-        game.TapText(Data.FindDialogue("ZA1U01D101")!.lines[0].line);
+        game.Tap("ZA1U01D102");
         game.FinishRecording();
         game.Tap("Back");
         game.WaitForScene(scene);
