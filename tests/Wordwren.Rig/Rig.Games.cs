@@ -1,6 +1,7 @@
 using Wordwren.App.Core;
 using Wordwren.App.Hosting;
 using Wordwren.App.Lessons;
+using Wordwren.App.Practice;
 
 namespace Wordwren.Testing;
 
@@ -18,6 +19,16 @@ public sealed partial class Rig
         Game.Prepare(game.MakeServices(), Game.PageShell);
         game.Run(LessonSamples.ForScene(scene));
         arrange?.Invoke(game);
+        Stage.Load(scene);
+        game.WaitForScene(scene);
+    });
+
+    /// <summary>Opens a lesson's game as the last game of a study run that has just these words.</summary>
+    public static Rig OpenInRun(string scene, params string[] words) => Launch(null, game =>
+    {
+        Game.Prepare(game.MakeServices(), Game.PhoneShell);
+        game.Run(GameSamples.Fruit());
+        Data.runTaskData.wordElementList = [.. words.Select(word => new ElementData { id = word, type = ElementType.Word })];
         Stage.Load(scene);
         game.WaitForScene(scene);
     });

@@ -23,6 +23,20 @@ internal static class LessonContent
         return [.. Words(pieces).Select((word, i) => new GameWord(word, pictures.ElementAtOrDefault(i) ?? word, clips.ElementAtOrDefault(i) ?? word))];
     }
 
+    /// <summary>The current page's words, each with the picture and clip that bear its name, in whatever order they stand.</summary>
+    public static List<GameWord> WordsByName()
+    {
+        var pieces = ExplainManage.explainItem.Pieces();
+        var (words, pictures, clips) = (Words(pieces), Pictures(pieces), Clips(pieces));
+        return words.ConvertAll(word => new GameWord(word, IdOf(word, pictures), IdOf(word, clips)));
+
+        // An id belongs to the longest word that it begins with, so "car" never takes the picture of "card".
+        string? Owner(string id) =>
+            words.Where(word => id.StartsWith(word, StringComparison.OrdinalIgnoreCase)).MaxBy(word => word.Length);
+
+        string IdOf(string word, List<string> ids) => ids.Where(id => Owner(id) == word).MinBy(id => id.Length) ?? word;
+    }
+
     /// <summary>A sentence page's text and the id of its clip, which is also its own. Without a clip the page's key serves.</summary>
     public static SentenceData.SentenceObj Sentence(this ExplainItem page)
     {

@@ -48,7 +48,7 @@ internal abstract partial class GameModule
 
     public void UpdateScore(Action? action) => Routines.Run(WebData.UpdateIpaScoresWithRetries(_ => action?.Invoke()));
 
-    private static void EndRun()
+    protected static void EndRun()
     {
         Data.runTaskData.endTime = Tools.GetFileTime();
         Stage.Load(ZVData.IsPhonics && Data.runData.NowTask?.Study.HasP == true ? "PhonicsPGame" : "GameResult");

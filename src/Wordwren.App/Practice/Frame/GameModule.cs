@@ -12,9 +12,9 @@ internal abstract partial class GameModule : Component
     public ExplanationBubble? explanationBubble;
     public AudioClip? gameExplain;
 
-    public readonly AudioClip? seCorrect = Sounds.Effect("right");
-    public readonly AudioClip? seWrong = Sounds.Effect("wrong");
-    public readonly AudioClip? winClip = Sounds.Effect("win");
+    public AudioClip? seCorrect = Sounds.Effect("right");
+    public AudioClip? seWrong = Sounds.Effect("wrong");
+    public AudioClip? winClip = Sounds.Effect("win");
     public readonly AudioClip? buttonClip = Sounds.Load(Constants.pathAudioRes + "buttonClicked");
 
     /// <summary>One grade for each finished item, in the order played; it colours the progress dots.</summary>
