@@ -20,6 +20,8 @@ internal sealed class Settings
         nameof(KeySettings.Signing),
         nameof(KeySettings.SignIn),
         nameof(KeySettings.Partner),
+        nameof(KeySettings.TranslationApp),
+        nameof(KeySettings.Translation),
         TeacherKey,
     ];
 
@@ -40,6 +42,8 @@ internal sealed class Settings
         SigningKey = App.Keys.Signing,
         SignInKey = App.Keys.SignIn,
         PartnerKey = App.Keys.Partner,
+        TranslationApp = App.Keys.TranslationApp,
+        TranslationKey = App.Keys.Translation,
         TeacherKey = values["Keys:" + TeacherKey] ?? "",
         DemoPassword = App.DemoPassword,
     };
@@ -72,7 +76,7 @@ internal sealed class Settings
     private static Dictionary<string, string?> LoadOrMakeKeys(string path)
     {
         var stored = Json.Parse(SafeFile.ReadText(path))["Keys"];
-        var keys = SharedKeys.ToDictionary(name => name, name => stored[name].Text is { Length: > 0 } key ? key : NewKey());
+        var keys = SharedKeys.ToDictionary(name => name, name => stored[name].Text is { Length: > 0 } key ? key : NewKey(name));
         if (keys.Any(pair => pair.Value != stored[pair.Key].Text))
         {
             var section = new JsonObject(keys.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
@@ -81,6 +85,11 @@ internal sealed class Settings
 
         return keys.ToDictionary(pair => "Keys:" + pair.Key, string? (pair) => pair.Value);
 
-        static string NewKey() => RandomNumberGenerator.GetHexString(10, lowercase: true);
+        static string NewKey(string name) => name switch
+        {
+            nameof(KeySettings.TranslationApp) => RandomNumberGenerator.GetString("0123456789", 17),
+            nameof(KeySettings.Translation) => RandomNumberGenerator.GetHexString(20, lowercase: true),
+            _ => RandomNumberGenerator.GetHexString(10, lowercase: true),
+        };
     }
 }

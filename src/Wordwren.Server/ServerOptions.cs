@@ -23,6 +23,12 @@ public sealed record ServerOptions
     /// <summary>The partner-school API's signing secret.</summary>
     public string PartnerKey { get; init; } = UnknownKey();
 
+    /// <summary>The one application id that the translation endpoint serves.</summary>
+    public string TranslationApp { get; init; } = UnknownKey();
+
+    /// <summary>Signs the requests of the translation endpoint.</summary>
+    public string TranslationKey { get; init; } = UnknownKey();
+
     /// <summary>Whoever shows it may open class rooms and set their properties.</summary>
     public string TeacherKey { get; init; } = UnknownKey();
 

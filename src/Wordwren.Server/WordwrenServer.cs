@@ -7,6 +7,7 @@ using Wordwren.Server.Accounts;
 using Wordwren.Server.Learning;
 using Wordwren.Server.Rooms;
 using Wordwren.Server.Storage;
+using Wordwren.Server.Translation;
 using Wordwren.Server.Wire;
 
 namespace Wordwren.Server;
@@ -91,6 +92,7 @@ public sealed class WordwrenServer : IAsyncDisposable
         AccountApi.Map(app, backend);
         LearningApi.Map(app, backend);
         RoomService.Map(app);
+        TranslationApi.Map(app, backend.Options);
         BundleStorage.Map(app, backend.Options.StorageFolder);
     }
 

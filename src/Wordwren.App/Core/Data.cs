@@ -21,6 +21,7 @@ internal static partial class Data
         masterWords = new();
         masterSentences = new();
         masterDialogues = new();
+        examConstanData = new();
         courseStruct = new();
         courseObj = new();
         bookWordData = new();

@@ -35,6 +35,9 @@ public sealed record EndpointSettings
     /// <summary>The practice-record server.</summary>
     public string Practice { get; init; } = "";
 
+    /// <summary>The translation service: unlike the others, the endpoint's whole address.</summary>
+    public string Translation { get; init; } = "";
+
     /// <summary>The second speech service, which no server of ours stands in for.</summary>
     public string AltEval { get; init; } = "";
 
@@ -50,6 +53,7 @@ public sealed record EndpointSettings
         Storage = Either(Storage, server),
         Rooms = Either(Rooms, server),
         Practice = Either(Practice, server),
+        Translation = Either(Translation, server.TrimEnd('/') + "/api/trans/vip/translate"),
         AltEval = AltEval.TrimEnd('/'),
         AltEvalCloud = AltEvalCloud,
     };
@@ -78,6 +82,12 @@ public sealed class KeySettings
 
     /// <summary>Signs the requests of the partner-school API.</summary>
     public string Partner { get; init; } = "";
+
+    /// <summary>The application id that the translation service has issued.</summary>
+    public string TranslationApp { get; init; } = "";
+
+    /// <summary>Signs the requests of the translation service.</summary>
+    public string Translation { get; init; } = "";
 
     /// <summary>The application key of the second speech service.</summary>
     public string AltEvalApp { get; init; } = "";

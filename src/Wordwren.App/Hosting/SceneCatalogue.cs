@@ -27,6 +27,8 @@ internal static class SceneCatalogue
         .. Games.Pictures.FindImage.FindImageScene.Entries,
         .. Games.Pictures.Ladybird.LadybirdScene.Entries,
         .. Games.Pictures.Turntable.TurntableScene.Entries,
+        .. DialogueScene.Entries,
+        .. TranslationScene.Entries,
         .. PrepareScene.Entries,
         .. Games.Pictures.Board.BoardScene.Entries,
         .. Games.Pictures.MakeSentence.MakeSentenceScene.Entries,

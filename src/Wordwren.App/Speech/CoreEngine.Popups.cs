@@ -45,6 +45,9 @@ internal sealed partial class CoreEngine
         return false;
     }
 
+    /// <summary>Makes a hidden translation board on top of the scene.</summary>
+    public ExplainBoard CreateExplainBoard() => ExplainBoardPanel.AddTo(Canvas);
+
     /// <summary>Blocks the scene until the reply has come.</summary>
     public void ShowWaitCover()
     {

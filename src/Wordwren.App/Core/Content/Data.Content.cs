@@ -8,6 +8,9 @@ internal static partial class Data
     public static SentenceData masterSentences = new();
     public static DialogueData masterDialogues = new();
 
+    /// <summary>The exam paper in use.</summary>
+    public static ExamConstanData examConstanData = new();
+
     /// <summary>The course chosen in the page shell.</summary>
     public static CourseData.CoursesStruct courseStruct = new();
 

@@ -61,6 +61,8 @@ internal abstract partial class GameModule
     public void ConfirmDialog(string message, Action yes, Action no, bool cancelEnabled) =>
         CoreEngine.Get?.ConfirmDialog(message, yes, no, cancelEnabled);
 
+    public ExplainBoard? CreateExplainBoard() => CoreEngine.Get?.CreateExplainBoard();
+
     /// <summary>Stops game time until the game is continued.</summary>
     protected void Hold()
     {

@@ -1,0 +1,59 @@
+namespace Wordwren.App.Lessons;
+
+/// <summary>A line as a chat message: the pupil's stand on the right under their own portrait, the others on the left.</summary>
+internal sealed class ChatBubble : Component
+{
+    public const float Height = 240;
+    public const string You = "You";
+
+    /// <summary>The text and portrait of a line that is not the current one, and the ground on which that grey can be read.</summary>
+    public static readonly Color Grey = Color.Hex(0xB3B3B3), DimGround = Palette.Ink;
+
+    public required Label nameText, contentText;
+    public required Image portrait;
+    public required SentenceScore sentenceScore;
+
+    /// <summary>The bubble and its tail.</summary>
+    public required Box[] ground;
+
+    public required Direction Side { get; init; }
+
+    public bool IsLit
+    {
+        get;
+        set
+        {
+            field = value;
+            contentText.Color = value ? Color.Black : Grey;
+            portrait.Tint = value ? Color.White : Grey;
+            var lit = Side == Direction.RIGHT ? Palette.Star.Lighter(0.45f) : Color.White;
+            Array.ForEach(ground, box => box.Color = value ? lit : DimGround);
+        }
+    }
+
+    public static ChatBubble AddTo(Node parent, DialogueLine line, Direction side)
+    {
+        var isPupils = side == Direction.RIGHT;
+        var sign = isPupils ? 1 : -1;
+        var node = parent.AddChild(isPupils ? "dialogue2" : "dialogue1", size: (980, Height));
+        var tail = node.AddBox("Tail", (sign * 326, 46), (44, 44), Color.White, radius: 8);
+        tail.Node.Angle = 45;
+        var message = node.AddBox("message", (sign * -68, 42), (810, 140), Color.White, radius: 44);
+        var text = message.Node.AddLabel("content", line.Text, Point.Zero, (750, 136), TextSize.Title, align: isPupils ? Align.End : Align.Start);
+        var name = node.AddLabel("name", isPupils ? You : line.SpeakerName, (sign * 424, -36), (132, 44), TextSize.Small);
+        (text.ReadsTags, name.ReadsTags, name.Truncates) = (false, false, true);
+
+        var portrait = Home.HomeParts.AddAvatar(node, (sign * 424, 48), 116);
+        portrait.Picture = isPupils ? Portraits.Pupil : Portraits.Of(line.SpeakerName);
+        return node.Add(new ChatBubble
+        {
+            nameText = name,
+            contentText = text,
+            portrait = portrait,
+            sentenceScore = SentenceScore.AddTo(node, (sign * -68, -74)),
+            ground = [message, tail],
+            Side = side,
+            IsLit = false,
+        });
+    }
+}

@@ -1,0 +1,43 @@
+namespace Wordwren.App.Lessons;
+
+/// <summary>The role-play's column of bubbles, which brings one line after the other to the middle of its board.</summary>
+internal sealed class InterChangeModule_DialogueCtrl : Component
+{
+    private const float moveHight = ChatBubble.Height;
+    private const float MoveSeconds = 1;
+
+    private readonly List<ChatBubble> dialogueItemObjs = [];
+
+    public void SetDialogueContent(IEnumerable<DialogueLine> lines, int nowSpeaker)
+    {
+        Node.DestroyChildren();
+        dialogueItemObjs.Clear();
+        foreach (var line in lines)
+        {
+            var bubble = ChatBubble.AddTo(Node, line, line.Speaker == nowSpeaker ? Direction.RIGHT : Direction.LEFT);
+            bubble.Node.Y = -moveHight * (line.Index + 1);
+            if (bubble.Side == Direction.RIGHT)
+            {
+                bubble.nameText.Text = Data.loginData.data.username;
+            }
+
+            dialogueItemObjs.Add(bubble);
+        }
+    }
+
+    public ChatBubble GetNowDialogue(int index) => dialogueItemObjs[index];
+
+    public Tween MoveUp(int toLine)
+    {
+        dialogueItemObjs.ForEach(bubble => bubble.IsLit = bubble == dialogueItemObjs[toLine]);
+        return MoveTo(moveHight * (toLine + 1));
+    }
+
+    public Tween ResetPos() => MoveTo(0);
+
+    private Tween MoveTo(float y)
+    {
+        Node.StopTweens();
+        return Node.MoveY(y, MoveSeconds);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Wordwren.App.Lessons;
+
+/// <summary>Where a dialogue takes place.</summary>
+/// <param name="Front">What stands in front of the speakers.</param>
+internal sealed record DialoguePlace(Backdrop Backdrop, params Prop[] Front)
+{
+    public static readonly DialoguePlace Park = new(
+        new Backdrop("Dialogue/park", new("Art/cloud", (-250, 400), 220), new("Art/cloud", (420, 470), 200), new("kite", (-330, 270), 130),
+            new("bird", (-760, 290), 84), new("tulip", (-905, -470), 100), new("sunflower", (-190, -470), 100)),
+        new Prop("dog", (-545, -300), 170));
+
+    public static readonly DialoguePlace Theatre = new(
+        new Backdrop("Dialogue/theatre"),
+        new Prop("Art/Dialogue/booth", (-545, -420), 820),
+        new Prop("performing-arts", (-545, -330), 110));
+
+    public static readonly DialoguePlace SchoolGate = new(
+        new Backdrop("Dialogue/school-gate", new("Art/cloud", (200, 470), 200), new("bell", (-545, 372), 76), new("bicycle", (780, -440), 190)),
+        new Prop("backpack", (-215, -280), 130));
+
+    public static readonly DialoguePlace Cafe = new(
+        new Backdrop("Dialogue/cafe", new("potted-plant", (850, -440), 170)),
+        new Prop("Art/Dialogue/table", (-545, -380), 760),
+        new Prop("steaming-bowl", (-690, -160), 140),
+        new Prop("teapot", (-535, -160), 130),
+        new Prop("shortcake", (-380, -170), 110));
+
+    public static readonly DialoguePlace BusStop = new(
+        new Backdrop("Dialogue/bus-stop", new("Art/cloud", (300, 440), 240), new("sun", (-250, 440), 130),
+            new("bus", (760, -400), 300), new("bicycle", (60, -440), 170)));
+}
