@@ -157,7 +157,7 @@ public class DialogueTests
     public void ARunWithoutADialogueLeadsHome()
     {
         using var game = Rig.Open("Dialogue", arrange: _ => Data.runTaskData.dialogueElementList.Clear());
-        game.Tap("YesBtn");
+        game.TapText("确定");
         game.WaitForScene("Main_Android");
     }
 

@@ -20,6 +20,12 @@ internal sealed class DialogueGame : GameModule
     /// <summary>A recording, its scoring or a replay is under way, so no other line may take over.</summary>
     public bool IsBusy => voiceModule.isClick || SpeechEval.IsBusy;
 
+    public static void LeaveForLackOfDialogue()
+    {
+        Log.Info("dialogue is null");
+        ADHint.Get.Notice("这里还没有可以练习的对话。", Director.QuitGame);
+    }
+
     public override void StartScene()
     {
         base.StartScene();
@@ -29,8 +35,7 @@ internal sealed class DialogueGame : GameModule
         StartGame();
         if (DialogueManager.Lines.Count == 0)
         {
-            Log.Info("dialogue is null");
-            ADHint.Get.Notice("这里还没有可以练习的对话。", Director.QuitGame);
+            LeaveForLackOfDialogue();
             return;
         }
 

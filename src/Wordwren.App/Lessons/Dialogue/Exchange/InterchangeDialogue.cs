@@ -15,7 +15,7 @@ internal sealed class InterchangeDialogue : DialogueRunner
     {
         if (Data.gameData?.dialoguedict.FirstOrDefault() is not { Value: { } dialogue } first)
         {
-            Log.Info("dialogue is null");
+            DialogueGame.LeaveForLackOfDialogue();
             return;
         }
 
@@ -48,10 +48,10 @@ internal sealed class InterchangeDialogue : DialogueRunner
         return base.ChangeSpeaker(next);
     }
 
-    private ChatBubble InstanceDialogueContent(DialogueLine line)
+    private LineBubble InstanceDialogueContent(DialogueLine line)
     {
         panel.DestroyChildren();
-        var item = ChatBubble.AddTo(panel, line, IsPupils(line) ? Direction.RIGHT : Direction.LEFT);
+        var item = LineBubble.AddTo(panel, line, IsPupils(line) ? Direction.RIGHT : Direction.LEFT);
         item.IsLit = true;
         item.Node.Add(new EasesIn());
         return item;

@@ -20,11 +20,11 @@ internal sealed class DialogueItemMgr : Component
     }
 
     /// <summary>Lights a line's item, and shows the one after it.</summary>
-    public ChatBubble BringUp(int index)
+    public LineBubble BringUp(int index)
     {
         Stage.LayoutNow(dialogueDic.Node);
         dialogueDic.RowAt(index + 1)?.Show();
-        var item = dialogueDic.RowAt(index)!.Get<ChatBubble>()!;
+        var item = dialogueDic.RowAt(index)!.Get<LineBubble>()!;
         item.Show();
         item.IsLit = true;
         return item;
@@ -43,7 +43,7 @@ internal sealed class DialogueItemMgr : Component
     private Node onGetItemByIndex(Node parent, int index)
     {
         var record = source.GetItemDataByIndex(index)!;
-        var item = ChatBubble.AddTo(parent, DialogueManager.Lines[index], record.sentenceID == timesIndex ? Direction.RIGHT : Direction.LEFT);
+        var item = LineBubble.AddTo(parent, DialogueManager.Lines[index], record.sentenceID == timesIndex ? Direction.RIGHT : Direction.LEFT);
         Log.Info(DialogueLine.CoursePath(record.dialogueID));
 
         // Only the first pass lets the pupil read far ahead.

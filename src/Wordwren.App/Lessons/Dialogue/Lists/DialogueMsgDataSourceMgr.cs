@@ -9,7 +9,7 @@ internal sealed record DialogueMsg(DialogueLine Line, AudioClip? dAudioClip);
 /// <summary>The records of <see cref="DialogueMsgListView"/>'s list.</summary>
 internal sealed class DialogueMsgDataSourceMgr
 {
-    private static readonly DialogueInfo[] Sides = [new(0, "Other"), new(1, ChatBubble.You)];
+    private static readonly DialogueInfo[] Sides = [new(0, "Other"), new(1, LineBubble.You)];
 
     private List<DialogueMsg> mDialogueMsgList = [];
 

@@ -39,12 +39,12 @@ internal sealed class DialogueMsgListView : DialogueRunner
     }
 
     /// <summary>Scrolls a message into view under the one before it, lights it and greys the others.</summary>
-    private ChatBubble SetHightlightPanel(int index)
+    private LineBubble SetHightlightPanel(int index)
     {
         mLoopListView.ScrollTo(Math.Max(0, index - 1));
         Stage.LayoutNow(mLoopListView.Node);
-        var current = mLoopListView.RowAt(index)!.Get<ChatBubble>()!;
-        foreach (var item in mLoopListView.Node.AllBelow<ChatBubble>())
+        var current = mLoopListView.RowAt(index)!.Get<LineBubble>()!;
+        foreach (var item in mLoopListView.Node.AllBelow<LineBubble>())
         {
             item.IsLit = item == current;
         }
@@ -55,7 +55,7 @@ internal sealed class DialogueMsgListView : DialogueRunner
     private Node OnGetItemByIndex(Node parent, int index)
     {
         var line = source.GetDialogueMsgByIndex(index)!.Line;
-        var item = ChatBubble.AddTo(parent, line, IsPupils(line) ? Direction.RIGHT : Direction.LEFT);
+        var item = LineBubble.AddTo(parent, line, IsPupils(line) ? Direction.RIGHT : Direction.LEFT);
         item.IsLit = index == nowLineIndex;
         return item.Node;
     }

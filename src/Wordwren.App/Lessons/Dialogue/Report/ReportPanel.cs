@@ -25,7 +25,7 @@ internal static class ReportPanel
         var report = root.Add(new DialogueScoreControl
         {
             averages = summary.Add(new SentenceScore(grade, summary.AddSubScores((185, 0)))),
-            leftPanel = detail.AddScrollList("Lines", Point.Zero, (980, 464), spacing: 4, padding: 2).Content,
+            leftPanel = detail.AddScrollList("Lines", Point.Zero, (980, 464), spacing: 4, padding: 12).Content,
             capture = root.Add(new DialogCapIcon(summary, detail)),
         });
 
@@ -40,12 +40,12 @@ internal static class ReportPanel
     /// <summary>Adds a line's row, and answers its button for hearing the recording.</summary>
     public static Button AddRow(Node list, DialogueLine line, int grade, Action onTap)
     {
-        var row = list.AddChild($"{line.Index}_{line.Id}", size: (950, 112));
-        var badge = row.AddBox("ScoreImage", (-410, 0), (104, 80), BandOf(grade), radius: 28).Node;
+        var row = list.AddChild($"{line.Index}_{line.Id}", size: (950, 96));
+        var badge = row.AddBox("ScoreImage", (-410, 0), (104, 76), BandOf(grade), radius: 28).Node;
         badge.AddLabel("ScoreText", $"{grade}", Point.Zero, (96, 64), TextSize.Button, Palette.Night);
         var text = DialogueScoreControl.SetTextColor($"{line.SpeakerName}: {line.Text}", grade);
-        row.AddLabel("SentText", text, (10, 0), (690, 104), align: Align.Start);
+        row.AddLabel("SentText", text, (10, 0), (690, 92), align: Align.Start);
         row.MakeButton(onTap, swelling: badge);
-        return row.AddRoundButton("Button", Icon.Headphones, (414, 5), Palette.Title, size: 96);
+        return row.AddRoundButton("Button", Icon.Headphones, (414, 5), Palette.Title, size: 80);
     }
 }

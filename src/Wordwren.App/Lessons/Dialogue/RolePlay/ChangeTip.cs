@@ -5,15 +5,15 @@ internal sealed class ChangeTip(Image selfHead, Image nextHead, Label caption) :
 {
     public static ChangeTip AddTo(Node parent)
     {
-        var tip = parent.AddSlab("Tip", DialogueLayout.BoardAt, (860, 460), radius: 52);
+        var tip = parent.AddSlab("Tip", DialogueLayout.BoardAt, DialogueLayout.BoardSize, radius: 52);
         tip.Hide();
         tip.Add(new EasesIn());
-        tip.AddTitle("交换角色", (0, 230), 400);
-        tip.AddIcon(Icon.Next, (0, 30), 120, Palette.Act);
-        var caption = tip.AddLabel("Caption", "", (0, -150), (780, 80), TextSize.Title);
+        tip.AddTitle("交换角色", (0, 370), 400);
+        tip.AddIcon(Icon.Next, (0, 60), 130, Palette.Act);
+        var caption = tip.AddLabel("Caption", "", (0, -210), (900, 110), TextSize.Word);
         caption.ReadsTags = false;
         return tip.Add(new ChangeTip(
-            Home.HomeParts.AddAvatar(tip, (-220, 30), 220), tip.AddImage("Next", Art.Wren, (220, 30), (220, 220)), caption));
+            Home.HomeParts.AddAvatar(tip, (-270, 60), 300), tip.AddImage("Next", Art.Wren, (270, 60), (300, 300)), caption));
     }
 
     public void Open(string nextSpeaker)

@@ -68,6 +68,11 @@ internal abstract class DialogueRunner : Component
 
     protected Wait Listen(DialogueLine line, AudioClip? clip, float pause = 0) => Wait.Seconds(dialogueGame.PlayLine(line, clip) + pause);
 
+    // A role-play needs no hand on the mouse, which the idle check would take for an empty seat.
+    protected override void OnEnabled() => Home.GlobalDetection.IsPauseTimer(true);
+
+    protected override void OnDisabled() => Home.GlobalDetection.IsPauseTimer(false);
+
     protected override void OnFrame()
     {
         if (dialogueGame.control.isPause != isContinue)

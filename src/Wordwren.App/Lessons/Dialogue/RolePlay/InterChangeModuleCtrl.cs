@@ -21,7 +21,7 @@ internal sealed class InterChangeModuleCtrl : DialogueRunner
         yield return interChangeModule_DialogueCtrl.ResetPos();
     }
 
-    private IEnumerable<Wait> PlayAudioAndReadyRecord(DialogueLine line, ChatBubble bubble)
+    private IEnumerable<Wait> PlayAudioAndReadyRecord(DialogueLine line, LineBubble bubble)
     {
         if (IsPupils(line))
         {

@@ -3,10 +3,10 @@ namespace Wordwren.App.Lessons;
 /// <summary>The role-play's column of bubbles, which brings one line after the other to the middle of its board.</summary>
 internal sealed class InterChangeModule_DialogueCtrl : Component
 {
-    private const float moveHight = ChatBubble.Height;
+    private const float moveHight = LineBubble.Height;
     private const float MoveSeconds = 1;
 
-    private readonly List<ChatBubble> dialogueItemObjs = [];
+    private readonly List<LineBubble> dialogueItemObjs = [];
 
     public void SetDialogueContent(IEnumerable<DialogueLine> lines, int nowSpeaker)
     {
@@ -14,7 +14,7 @@ internal sealed class InterChangeModule_DialogueCtrl : Component
         dialogueItemObjs.Clear();
         foreach (var line in lines)
         {
-            var bubble = ChatBubble.AddTo(Node, line, line.Speaker == nowSpeaker ? Direction.RIGHT : Direction.LEFT);
+            var bubble = LineBubble.AddTo(Node, line, line.Speaker == nowSpeaker ? Direction.RIGHT : Direction.LEFT);
             bubble.Node.Y = -moveHight * (line.Index + 1);
             if (bubble.Side == Direction.RIGHT)
             {
@@ -25,7 +25,7 @@ internal sealed class InterChangeModule_DialogueCtrl : Component
         }
     }
 
-    public ChatBubble GetNowDialogue(int index) => dialogueItemObjs[index];
+    public LineBubble GetNowDialogue(int index) => dialogueItemObjs[index];
 
     public Tween MoveUp(int toLine)
     {

@@ -73,7 +73,7 @@ internal sealed class DialogueCast : Component
         tag.Add(new EasesIn());
         tag.AddBox("Point", (0, -30), (36, 36), Palette.Act, radius: 6).Node.Angle = 45;
         tag.AddBox("Sign", Point.Zero, (150, 72), Palette.Act, Basics.Round).Node
-            .AddLabel("Text", ChatBubble.You, Point.Zero, (130, 64), TextSize.Button, Color.White);
+            .AddLabel("Text", LineBubble.You, Point.Zero, (130, 64), TextSize.Button, Color.White);
         return tag;
     }
 }

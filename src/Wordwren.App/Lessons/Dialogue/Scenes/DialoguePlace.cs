@@ -6,7 +6,7 @@ internal sealed record DialoguePlace(Backdrop Backdrop, params Prop[] Front)
 {
     public static readonly DialoguePlace Park = new(
         new Backdrop("Dialogue/park", new("Art/cloud", (-250, 400), 220), new("Art/cloud", (420, 470), 200), new("kite", (-330, 270), 130),
-            new("bird", (-760, 290), 84), new("tulip", (-905, -470), 100), new("sunflower", (-190, -470), 100)),
+            new("bird", (-850, 300), 84), new("tulip", (-915, -370), 84), new("sunflower", (-150, -380), 84)),
         new Prop("dog", (-545, -300), 170));
 
     public static readonly DialoguePlace Theatre = new(
@@ -19,7 +19,7 @@ internal sealed record DialoguePlace(Backdrop Backdrop, params Prop[] Front)
         new Prop("backpack", (-215, -280), 130));
 
     public static readonly DialoguePlace Cafe = new(
-        new Backdrop("Dialogue/cafe", new("potted-plant", (850, -440), 170)),
+        new Backdrop("Dialogue/cafe", new Prop("potted-plant", (850, -440), 170)),
         new Prop("Art/Dialogue/table", (-545, -380), 760),
         new Prop("steaming-bowl", (-690, -160), 140),
         new Prop("teapot", (-535, -160), 130),

@@ -15,9 +15,9 @@ internal sealed class DialogueScene
         Array.ForEach(place.Front, prop => prop.AddTo(stage.Field));
         var report = ReportPanel.AddTo(stage.Field);
         tip = ChangeTip.AddTo(stage.Front);
-        voiceModuleParent = stage.Front.AddChild("VoiceModuleParent", (DialogueLayout.BoardAt.X, DialogueLayout.FootY + 4));
+        voiceModuleParent = stage.Front.AddChild("VoiceModuleParent", (DialogueLayout.BoardAt.X, DialogueLayout.FootY + 8));
 
-        var voice = voiceModuleParent.AddRecordButton(Point.Zero, size: 124);
+        var voice = voiceModuleParent.AddRecordButton(Point.Zero, size: 112);
         voice.Hide();
         var control = stage.Front.Add(new DialogueControl { pauseMenu = PauseMenu.AddTo(stage.Front) });
         game = new DialogueGame { voiceModule = voice, dialogueScore = report, control = control, cast = cast };
@@ -47,6 +47,7 @@ internal sealed class DialogueScene
         yield return Wait.For(Samples.Run("ZV English", level, unit));
         var task = Data.runData.NowTask;
         Data.BookID = level;
+        Data.LoadBookData(task!);
         Data.CreateRunData();
         Data.runData.NowTask = task;
         Data.gameData = new() { dialoguedict = Data.bookWordData.book.dialogueids.ToDictionary(id => id, id => Data.FindDialogue(id)!) };
@@ -99,7 +100,7 @@ internal sealed class DialogueScene
     {
         var panel = AddPanel("InterchangePanel");
         var board = AddBoard(panel);
-        board.Size = (board.Size.X, ChatBubble.Height + 50);
+        board.Size = (board.Size.X, LineBubble.Height + 50);
         AddStartCard(panel.Add(new InterchangeDialogue
         {
             dialogueGame = game,
@@ -146,5 +147,5 @@ internal sealed class DialogueScene
     }
 
     private static Node AddBoard(Node panel) =>
-        panel.AddBox("Board", DialogueLayout.BoardAt, DialogueLayout.BoardSize, Palette.Sand.WithAlpha(0.9f), radius: 52).Node;
+        panel.AddSlab("Board", DialogueLayout.BoardAt, DialogueLayout.BoardSize, Palette.Navigate.Lighter(0.78f), radius: 52);
 }

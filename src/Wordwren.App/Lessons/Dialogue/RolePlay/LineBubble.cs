@@ -1,12 +1,12 @@
 namespace Wordwren.App.Lessons;
 
 /// <summary>A line as a chat message: the pupil's stand on the right under their own portrait, the others on the left.</summary>
-internal sealed class ChatBubble : Component
+internal sealed class LineBubble : Component
 {
     public const float Height = 240;
     public const string You = "You";
 
-    /// <summary>The text and portrait of a line that is not the current one, and the ground on which that grey can be read.</summary>
+    /// <summary>The text of a line that is not the current one, and the ground on which that grey can be read.</summary>
     public static readonly Color Grey = Color.Hex(0xB3B3B3), DimGround = Palette.Ink;
 
     public required Label nameText, contentText;
@@ -25,13 +25,13 @@ internal sealed class ChatBubble : Component
         {
             field = value;
             contentText.Color = value ? Color.Black : Grey;
-            portrait.Tint = value ? Color.White : Grey;
+            portrait.Node.Alpha = value ? 1 : 0.6f;
             var lit = Side == Direction.RIGHT ? Palette.Star.Lighter(0.45f) : Color.White;
             Array.ForEach(ground, box => box.Color = value ? lit : DimGround);
         }
     }
 
-    public static ChatBubble AddTo(Node parent, DialogueLine line, Direction side)
+    public static LineBubble AddTo(Node parent, DialogueLine line, Direction side)
     {
         var isPupils = side == Direction.RIGHT;
         var sign = isPupils ? 1 : -1;
@@ -45,7 +45,7 @@ internal sealed class ChatBubble : Component
 
         var portrait = Home.HomeParts.AddAvatar(node, (sign * 424, 48), 116);
         portrait.Picture = isPupils ? Portraits.Pupil : Portraits.Of(line.SpeakerName);
-        return node.Add(new ChatBubble
+        return node.Add(new LineBubble
         {
             nameText = name,
             contentText = text,
