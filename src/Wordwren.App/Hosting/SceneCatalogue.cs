@@ -7,6 +7,12 @@ internal static class SceneCatalogue
     [
         new("Gallery", GalleryScene.Build),
         .. Games.Words.Moles.WhackAMoleScene.Entries,
+        Games.Pictures.Basketball.BasketballScene.Entry,
+        Games.Pictures.Halves.HalvesScene.Entry,
+        Games.Pictures.Matching.PostOfficeScene.Entry,
+        Games.Pictures.TouchCards.WashingLineScene.Entry,
+        Games.Words.SayThenListen.ParrotIslandScene.Entry,
+        Games.Words.SayThenListen.EchoCanyonScene.Entry,
         Games.Words.Fishing.FishingScene.Entry,
         .. Games.Words.SmallTrain.TrainScene.Entries,
         Games.Words.WordMemory.WordMemoryScene.Entry,

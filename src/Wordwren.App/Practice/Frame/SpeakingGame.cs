@@ -26,8 +26,7 @@ internal abstract class SpeakingGame : MiniGame
         {
             recordPanelCtrl.ShowTryAgainObj(false);
             Voice.recordButton.Interactable = false;
-            starGroupCtrl.Show();
-            OnAccepted(starGroupCtrl.StarsCtrl(Grade, isPlay: true));
+            OnAccepted(RevealStars());
         }
         else
         {
@@ -83,6 +82,24 @@ internal abstract class SpeakingGame : MiniGame
     /// <summary>The clip that <see cref="SaysWordFirst"/> plays.</summary>
     protected virtual AudioClip? ModelClip() => Tools.LoadAudio(word, "word");
 
+    /// <summary>Plays a clip, if there is one, and then records; ignored while the panel is at work.</summary>
+    protected void RecordAfter(AudioClip? clip)
+    {
+        if (!isRecord && !Voice.isClick)
+        {
+            isRecord = true;
+            recordPanelCtrl.ShowTryAgainObj(false);
+            Run(PlayAudio(clip, then: Record));
+        }
+    }
+
+    /// <summary>Starts lighting the stars of the last grade, and answers how many they are.</summary>
+    protected int RevealStars()
+    {
+        starGroupCtrl.Show();
+        return starGroupCtrl.StarsCtrl(Grade, isPlay: true);
+    }
+
     private void Prepare(string text, SentenceData.SentenceObj? sentence)
     {
         (recordTime, askedSentence) = (0, sentence);
@@ -92,15 +109,7 @@ internal abstract class SpeakingGame : MiniGame
         starGroupCtrl.Hide();
     }
 
-    private void OnRecordButton()
-    {
-        if (!isRecord && !Voice.isClick)
-        {
-            isRecord = true;
-            recordPanelCtrl.ShowTryAgainObj(false);
-            Run(PlayAudio(SaysWordFirst ? ModelClip() : null, then: Record));
-        }
-    }
+    private void OnRecordButton() => RecordAfter(SaysWordFirst ? ModelClip() : null);
 
     private void Record()
     {
