@@ -1,8 +1,9 @@
 namespace Wordwren.App.Practice;
 
 /// <summary>A game without speech or curtain, which explains itself every time and pays a fixed prize.</summary>
-/// <param name="clipPrefix">Its clips are this with "_Begin", "_Over", "_Wrong" and so on.</param>
-internal abstract class CurtainlessGame(string clipPrefix) : MiniGame
+/// <param name="clipPrefix">Its clips are this with "_Begin", "_Wrong" and so on.</param>
+/// <param name="winName">The ending of the clip that plays when the game is won.</param>
+internal abstract class CurtainlessGame(string clipPrefix, string winName = "Over") : MiniGame
 {
     protected const int PrizeStars = 5;
     protected const int PrizeScore = 100;
@@ -13,7 +14,7 @@ internal abstract class CurtainlessGame(string clipPrefix) : MiniGame
     /// <summary>Takes charge of a stage whose actors are in place.</summary>
     public void RunOn(GameStage stage)
     {
-        (gameExplain, winClip, seWrong) = (OwnClip("Begin"), OwnClip("Over"), OwnClip("Wrong"));
+        (gameExplain, winClip, seWrong) = (OwnClip("Begin"), OwnClip(winName), OwnClip("Wrong"));
         stage.Run(this, explanation: null, curtain: false);
         explanationBubble = ExplanationBubble.AddTo(stage.Canvas);
     }
