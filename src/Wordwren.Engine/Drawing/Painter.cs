@@ -5,6 +5,9 @@ namespace Wordwren.Engine.Drawing;
 /// <summary>Draws shapes and pictures in one node's coordinates: origin at its centre, y up.</summary>
 public sealed class Painter
 {
+    /// <summary>A diagonal, in stage units.</summary>
+    private const float LargePicture = 900;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -42,7 +45,19 @@ public sealed class Painter
     /// <summary>A picture stretched over a box, its colours multiplied by a tint.</summary>
     public void Picture(Picture picture, Rect box, Color tint)
     {
-        if (!IsOutOfSight(box))
+        if (IsOutOfSight(box))
+        {
+            return;
+        }
+
+        // Filling a large turned drawing's shapes is quicker than filtering its bitmap.
+        var isLargeAndTurned = matrix.M12 != 0 && box.Size.Length > LargePicture;
+        if (isLargeAndTurned && tint == Color.White && opacity == 1 && picture is { HasBeenDrawn: true, Shapes: { } shapes })
+        {
+            var (area, size) = (ToSkia(box), picture.Size);
+            Canvas.DrawPicture(shapes, SKMatrix.CreateScaleTranslation(area.Width / size.X, area.Height / size.Y, area.Left, area.Top));
+        }
+        else
         {
             Bitmap(Raster(picture, box.Size, tint), box, tint.A / 255f);
         }

@@ -24,6 +24,9 @@ public sealed class Picture
         ? (bitmap.Width, bitmap.Height)
         : vector?.Value is { } drawing ? (drawing.CullRect.Width, drawing.CullRect.Height) : (1, 1);
 
+    /// <summary>What a vector picture is made of.</summary>
+    internal SKPicture? Shapes => vector?.Value;
+
     internal bool HasBeenDrawn { get; private set; }
 
     public static Picture FromSvg(string name, string svg) => new(name, new(() => ParseSvg(name, svg)), null);
