@@ -16,16 +16,16 @@ internal static class ReportPanel
         sheet.Add(new EasesIn());
         sheet.AddTitle("对话成绩单", (0, 400), 440);
 
-        var summary = sheet.AddChild("Averages", (0, 240), (980, 200));
+        var summary = sheet.AddChild("Averages", (0, 246), (980, 200));
         summary.AddEmoji("trophy", (-405, 0), 140);
         summary.AddLabel("Caption", "平均分", (-235, -62), (180, 50), TextSize.Small, Palette.SoftInk);
         var grade = summary.AddLabel("Average", "", (-235, 22), (200, 130), 104, Palette.Act);
-        var detail = sheet.AddBox("Detail", (0, -110), (980, 480), Palette.Night, radius: 40).Node;
+        var detail = sheet.AddBox("Detail", (0, -108), (980, 500), Palette.Night, radius: 40).Node;
 
         var report = root.Add(new DialogueScoreControl
         {
             averages = summary.Add(new SentenceScore(grade, summary.AddSubScores((185, 0)))),
-            leftPanel = detail.AddScrollList("Lines", Point.Zero, (980, 464), spacing: 4, padding: 12).Content,
+            leftPanel = detail.AddScrollList("Lines", Point.Zero, (980, 494), spacing: 0, padding: 4).Content,
             capture = root.Add(new DialogCapIcon(summary, detail)),
         });
 
@@ -40,12 +40,12 @@ internal static class ReportPanel
     /// <summary>Adds a line's row, and answers its button for hearing the recording.</summary>
     public static Button AddRow(Node list, DialogueLine line, int grade, Action onTap)
     {
-        var row = list.AddChild($"{line.Index}_{line.Id}", size: (950, 96));
+        var row = list.AddChild($"{line.Index}_{line.Id}", size: (950, 108));
         var badge = row.AddBox("ScoreImage", (-410, 0), (104, 76), BandOf(grade), radius: 28).Node;
         badge.AddLabel("ScoreText", $"{grade}", Point.Zero, (96, 64), TextSize.Button, Palette.Night);
         var text = DialogueScoreControl.SetTextColor($"{line.SpeakerName}: {line.Text}", grade);
-        row.AddLabel("SentText", text, (10, 0), (690, 92), align: Align.Start);
+        row.AddLabel("SentText", text, (10, 0), (690, 102), align: Align.Start);
         row.MakeButton(onTap, swelling: badge);
-        return row.AddRoundButton("Button", Icon.Headphones, (414, 5), Palette.Title, size: 80);
+        return row.AddRoundButton("Button", Icon.Headphones, (414, 5), Palette.Title, size: 96);
     }
 }
