@@ -28,6 +28,7 @@ public static class CourseBuild
         LessonPack.AddTo(plan, course);
         PhonemeMedia.AddTo(plan, course);
         PhonemeExercises.AddTo(plan, course);
+        StickerMedia.AddTo(plan, course);
         BuiltInMedia.AddTo(plan, course);
         return plan;
     }

@@ -46,6 +46,8 @@ internal static class SceneCatalogue
         .. LoginScene.Entries,
         .. Online.OnlineScenes.Entries,
         .. Home.HomeScenes.Entries,
+        .. Home.House.MyHouseScene.Entries,
+        .. Games.Pictures.Jigsaw.JigsawScene.Entries,
         .. Home.ShellScene.Entries,
     ];
 

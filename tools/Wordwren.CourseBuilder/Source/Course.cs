@@ -14,6 +14,8 @@ public sealed record Course(
 {
     public IReadOnlyList<Lesson> Lessons { get; init; } = [];
 
+    public IReadOnlyList<Sticker> Stickers { get; init; } = [];
+
     public IEnumerable<Unit> Units => Levels.SelectMany(level => level.Units);
 
     public IEnumerable<Word> Words => Units.SelectMany(unit => unit.Words).Distinct();

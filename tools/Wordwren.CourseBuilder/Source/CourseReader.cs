@@ -19,7 +19,11 @@ public static class CourseReader
             [.. LoadAll(Path.Combine(folder, "media")).SelectMany(file => SoundReader.Read(file, voice))],
             files.Picture(root["mascot"]),
             voice);
-        return course with { Lessons = LessonReader.Read(LoadAll(Path.Combine(folder, "lessons")), course, files) };
+        return course with
+        {
+            Lessons = LessonReader.Read(LoadAll(Path.Combine(folder, "lessons")), course, files),
+            Stickers = Sticker.ReadAll(Path.Combine(folder, "stickers.yaml"), files),
+        };
     }
 
     /// <summary>The game joins and splits names at "_" and "-", and they end up in file names.</summary>

@@ -1,3 +1,5 @@
+using Wordwren.App.Games.Pictures.Jigsaw;
+
 namespace Wordwren.App.Home;
 
 /// <summary>The page shell: a main group of pages over a bar of tabs, and the panels that open in front of it.</summary>
@@ -39,9 +41,9 @@ internal static class ShellScene
             DictionaryPanel = ChooserPages.AddDictionary(pages),
             iPAPanel = PhonemeChartPage.AddTo(pages),
             iPAEntryPanel = phoneme.Node,
-            PrizePanel = pages.AddEmptyPage("PrizePanel"),
-            jigsawPanel = pages.AddEmptyPage("JigsawPanel"),
-            showJigsawPanel = pages.AddEmptyPage("ShowJigsawPanel"),
+            PrizePanel = House.PrizePanelCtrl.AddTo(pages),
+            jigsawPanel = JigsawPanel.AddTo(popups),
+            showJigsawPanel = ShowJigsawPanel.AddTo(popups),
             loginPanel = LoginPage.AddTo(canvas),
             loadingPanel = LoadingPage.AddTo(canvas),
             settingPanel = SettingsPage.AddTo(canvas),
