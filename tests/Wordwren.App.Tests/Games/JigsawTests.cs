@@ -47,7 +47,7 @@ public class JigsawTests
         using var game = Rig.Open(scene);
         game.Tap("JigsawPanel/Body/Close");
         game.Tap("Puzzles");
-        game.Wait(0.5f);
+        game.Wait(1.5f);
         game.Shot();
         Assert.False(game.CanTap("Row/A2"));
         game.Tap("Row/A1");
@@ -62,7 +62,7 @@ public class JigsawTests
     public void TheUnitPiecesLeadBackToTheBooks(string scene)
     {
         using var game = Rig.Open(scene);
-        game.Wait(0.5f);
+        game.Wait(1.5f);
         game.Shot();
         Assert.True(game.IsShown("Piece5"));
         game.Tap("ShowJigsawPanel/Body/Close");

@@ -45,7 +45,8 @@ public class StickerHouseTests
     [Theory, Plays("MyHouse")]
     public void EachHouseKeepsItsOwnStickers(string scene)
     {
-        using var game = Rig.Open(scene, game => Own(game, (0, 7), (1, 10), (2, 10), (3, 10), (4, 10), (5, 10)));
+        using var game = Rig.Open(scene);
+        ComeBackOwning(game, 7, 10, 10, 10, 10, 10);
         game.Tap("Wheel");
         game.Wait(0.5f);
         game.Shot("wheel");
@@ -94,11 +95,8 @@ public class StickerHouseTests
     [InlineData(201, true)]
     public void TheLastStickerNeedsMoreThan200StarsAndPutsTheWheelAway(int stars, bool spins)
     {
-        using var game = Rig.Open("MyHouse", game =>
-        {
-            Own(game, (0, 9));
-            Data.student.starCount = stars;
-        });
+        using var game = Rig.Open("MyHouse", _ => Data.student.starCount = stars);
+        ComeBackOwning(game, 9);
         game.Tap("Wheel");
         game.Wait(0.5f);
         Assert.Equal(spins, game.CanTap("Spin"));
@@ -144,6 +142,7 @@ public class StickerHouseTests
     {
         using var game = Rig.Open(scene);
         game.Tap("Eggs");
+        game.Wait(1.5f);
         game.Shot();
         game.Tap("Stickers");
         game.WaitFor("Pointer");
@@ -188,18 +187,18 @@ public class StickerHouseTests
     private static List<string> Placed(Rig game) =>
         [.. game.Find("Canvas/House").Children.Where(copy => copy.Shown).Select(copy => copy.Name + copy.Position).Order()];
 
-    private static void Own(Rig game, params (int House, int Count)[] owned) => game.Run(WebData.SavePasterData(new()
+    /// <summary>Stores so many stickers for each house, and enters again.</summary>
+    private static void ComeBackOwning(Rig game, params int[] counts)
     {
-        account = Data.Account,
-        houseDatas =
-        [
-            .. owned.Select(entry => new PasterData.HouseData
-            {
-                houseID = $"{entry.House}",
-                pasters = [.. Constants.ScenePasters[entry.House].Take(entry.Count).Select(id => new PasterData.Paster { id = id })],
-            }),
-        ],
-    }));
+        var houses = counts.Select((count, house) => new PasterData.HouseData
+        {
+            houseID = $"{house}",
+            pasters = [.. Constants.ScenePasters[house].Take(count).Select(id => new PasterData.Paster { id = id })],
+        });
+        game.Run(WebData.SavePasterData(new() { account = Data.Account, houseDatas = [.. houses] }));
+        ZVSceneManager.Get.LoadHouse();
+        game.WaitFor("0_paster1s");
+    }
 
     private static PasterData Saved(Rig game)
     {

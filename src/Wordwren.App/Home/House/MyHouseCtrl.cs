@@ -44,7 +44,9 @@ internal sealed partial class MyHouseCtrl : PointerHandler
     public void OnSelectHouseButtonClicked(int number)
     {
         Sounds.Play("click");
-        if (pasterData is null)
+
+        // The last sticker of a house is still on its way to the tray when the wheel has gone.
+        if (pasterData is null || isTurn)
         {
             return;
         }

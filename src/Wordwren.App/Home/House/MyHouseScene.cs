@@ -37,7 +37,8 @@ internal static class MyHouseScene
         // What comes after the wheel's panel stays bright while it is open.
         var wheel = new PrizeWheel(canvas);
         var tray = StickerTray.AddTo(canvas, (0, ShelfY));
-        var wheelButton = AddTool(canvas, "Wheel", "wheel", 850, Palette.Star);
+        var wheelButton = AddTool(canvas, "Wheel", "wheel", 850, Palette.Act);
+        wheelButton.Face().AddBox("Hub", Point.Zero, (76, 76), Palette.Cream, Basics.Round).Node.AddEmoji("wrapped-gift", (0, 2), 56);
         house = image.Node.Add(new MyHouseCtrl
         {
             houseList = pictures,

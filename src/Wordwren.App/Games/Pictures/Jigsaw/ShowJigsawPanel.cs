@@ -22,7 +22,7 @@ internal sealed class ShowJigsawPanel(Image bookImage, List<Node> booksImages) :
     }
 
     /// <summary>The same for every unit: a book's lists are not kept by unit.</summary>
-    public static int GetScore() =>
+    private static int GetScore() =>
         (Math.Max(0, Director.GetBookUnitWordScore()) + Math.Max(0, Director.GetBookUnitSentenceScore())) / 2;
 
     protected override void OnEnabled()

@@ -7,7 +7,7 @@ internal sealed class TileCtrl(Point rightPos) : Component
 
     public static Point Cell => (282, 188);
 
-    public Point RightPos => rightPos;
+    public Point RightPos { get; } = rightPos;
 
     public Point CurrentPos { get; private set; } = rightPos;
 
