@@ -23,9 +23,8 @@ internal sealed class Bubble(Node skin, Label label) : Component
         (Node.Position, Node.Scale) = (place.Centre, place.Size.X / Diameter);
         Show();
         skin.StopTweens();
-        (skin.Y, skin.Alpha) = (-70, 0);
+        skin.Y = -70;
         skin.MoveY(0, 0.6f).With(Ease.OutBack);
-        skin.FadeTo(1, 0.3f);
     }
 
     public void Burst()

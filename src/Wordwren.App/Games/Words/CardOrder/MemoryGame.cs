@@ -43,6 +43,7 @@ internal sealed class MemoryGame() : CurtainlessGame("Memory")
         var layout = _Words.Count < EightCard.Length ? FourCard : EightCard;
         var dealt = WordSelect(layout.Length);
         _ShowCard = [.. layout.Take(dealt.Count)];
+        OrderCard.Centre(_ShowCard);
         foreach (var (card, each) in _ShowCard.Zip(dealt))
         {
             card.Deal(each, onTap: () => OnClick(card));

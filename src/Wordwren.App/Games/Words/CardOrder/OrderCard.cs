@@ -19,6 +19,9 @@ internal sealed class OrderCard(FlipCard sides, Button button, Image picture, La
         return sides.Node.Add(new OrderCard(sides, sides.Node.MakeButton(), picture, caption));
     }
 
+    /// <summary>Shifts the layout, so that a row with cards missing still stands in the middle.</summary>
+    public static void Centre(List<OrderCard> cards) => cards[0].Node.Parent!.X = -cards.Average(card => card.Node.X);
+
     public void Deal(GameWord word, Action onTap)
     {
         Word = word;
