@@ -23,7 +23,7 @@ internal static partial class Constants
     public const string fileVersionData = "VersionData";
     public const string fileStudentData = "StudentData";
 
-    /// <summary>The characters that are taken out of a word before a finished clip of it is evaluated, and their stand-in.</summary>
+    /// <summary>The characters that the evaluator must not see in a word, and their stand-in.</summary>
     public const string WordSymbol = "[..-:]", WordChangeSymbol = " ";
 
     public const string objGameController = "CoreEngine";

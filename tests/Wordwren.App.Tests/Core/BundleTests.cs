@@ -5,7 +5,7 @@ public class BundleTests
     private static string BookFile => Path.Join(Constants.AndriodBookPath, "zv_a1.ab");
 
     [Fact]
-    public void A_book_is_current_once_downloaded_until_the_server_moves_on_or_its_file_breaks()
+    public void ABookIsCurrentOnceDownloadedUntilTheServerMovesOnOrItsFileBreaks()
     {
         using var game = Rig.Connect();
         Assert.False(BookTool.HasBook("zv_A1"));
@@ -27,7 +27,7 @@ public class BundleTests
     [Theory]
     [InlineData(Outage.Down)]
     [InlineData(Outage.Rubbish)]
-    public void A_failed_download_keeps_the_old_book_and_it_stays_usable(Outage outage)
+    public void AFailedDownloadKeepsTheOldBookAndItStaysUsable(Outage outage)
     {
         using var game = Rig.Connect();
         game.Run(AbVerData.Download("zv_A1", Constants.AndriodBookPath));
@@ -47,7 +47,7 @@ public class BundleTests
     }
 
     [Fact]
-    public void The_two_shells_keep_each_others_versions()
+    public void TheTwoShellsKeepEachOthersVersions()
     {
         using var game = Rig.Connect();
         Data.LoadVersionData();
@@ -62,7 +62,7 @@ public class BundleTests
     }
 
     [Fact]
-    public void Names_from_outside_never_lead_out_of_their_folder()
+    public void NamesFromOutsideNeverLeadOutOfTheirFolder()
     {
         using var game = Stores.OfNewPupil();
         var files = Directory.GetFiles(Path.GetDirectoryName(game.DataFolder)!, "*.json", SearchOption.AllDirectories);
@@ -83,7 +83,7 @@ public class BundleTests
     }
 
     [Fact]
-    public void Every_unit_of_every_edition_finds_its_pictures_sounds_and_texts()
+    public void EveryUnitOfEveryEditionFindsItsPicturesSoundsAndTexts()
     {
         using var game = Stores.OfNewPupil();
         AssetbundleManager.LoadWordBundle();
@@ -106,7 +106,7 @@ public class BundleTests
     }
 
     [Fact]
-    public void A_book_list_that_is_gone_fails_the_load_and_keeps_what_was_loaded()
+    public void ABookListThatIsGoneFailsTheLoadAndKeepsWhatWasLoaded()
     {
         using var game = Stores.OfNewPupil();
         Assert.False(Data.LoadBookData("SCHOOL_nothing_0"));

@@ -8,7 +8,7 @@ public class DirectorTests
     [InlineData("ZV English", "A1", "Pets", 2, 1)]
     [InlineData("ZV English", "A1", "Colours", 3, 0)]
     [InlineData("ZV English Advance", "1", "Zoo", 2, 1)]
-    public void A_run_has_three_different_games_of_its_edition(string book, string level, string unit, int words, int sentences)
+    public void ARunHasThreeDifferentGamesOfItsEdition(string book, string level, string unit, int words, int sentences)
     {
         using var game = Stores.OfNewPupil();
         var study = Stores.Begin(book, level, unit).Study;
@@ -25,11 +25,12 @@ public class DirectorTests
 
         Assert.Subset(seen, (advanced ? Director.ZVAWordGames : Director.WordGames).ToHashSet());
         Assert.Equal(Director.InType.Book, Director.inType);
-        Assert.Equal(study.Words.Concat(study.Sentences).Select(item => item.id), Data.runTaskData.elementList.Select(item => item.id));
+        Assert.Equal(
+            study.Words.Concat(study.Sentences).Select(item => item.id), Data.runTaskData.elementList.Select(item => item.id));
     }
 
     [Fact]
-    public void Few_games_give_a_short_run_and_none_gives_no_run()
+    public void FewGamesGiveAShortRunAndNoneGivesNoRun()
     {
         using var game = Stores.OfNewPupil();
         Stores.Begin(BookTool.English, "A1", "Pets");
@@ -50,19 +51,21 @@ public class DirectorTests
     }
 
     [Fact]
-    public void A_replay_takes_its_games_from_the_families_in_turn()
+    public void AReplayTakesItsGamesFromTheFamiliesInTurn()
     {
         using var game = Stores.OfNewPupil();
         Data.LoadBookData(Stores.Begin(BookTool.English, "A1", "Pets"));
         Data.runData = new();
 
         Assert.True(Director.StartRun());
-        Assert.All([.. Director.WordGameLists.Take(2), Director.SentenceGameLists[0]], family => Assert.Single(Chosen.Intersect(family)));
+        Assert.All(
+            [.. Director.WordGameLists.Take(2), Director.SentenceGameLists[0]],
+            family => Assert.Single(Chosen.Intersect(family)));
         Assert.Single(Data.runTaskData.dialogueElementList);
     }
 
     [Fact]
-    public void A_review_holds_a_repeated_word_once_and_an_empty_one_does_not_start()
+    public void AReviewHoldsARepeatedWordOnceAndAnEmptyOneDoesNotStart()
     {
         using var game = Stores.OfNewPupil();
         Assert.False(Director.StartReviewRun());
@@ -72,6 +75,7 @@ public class DirectorTests
         Data.runTaskData.ElementData("cat", ElementType.Word)!.score = 70;
 
         Assert.Equal(2, Chosen.Count);
-        Assert.Equal([("cat", 70), ("dog", 0), ("s1", 0)], Data.runTaskData.elementList.Select(item => (item.id, (int)item.score)));
+        var items = Data.runTaskData.elementList.Select(item => (item.id, (int)item.score));
+        Assert.Equal([("cat", 70), ("dog", 0), ("s1", 0)], items);
     }
 }

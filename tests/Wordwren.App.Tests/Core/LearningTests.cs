@@ -5,7 +5,7 @@ public class LearningTests
     private static ZVData Store => ZVData.Instance;
 
     [Fact]
-    public void Settings_come_back_from_the_server_and_switched_off_games_do_not_outlast_the_login()
+    public void SettingsComeBackFromTheServerAndSwitchedOffGamesDoNotOutlastTheLogin()
     {
         using var game = Stores.OfNewPupil();
         Assert.True(Store.SetSetting(Stores.Read(Constants.GetSetting)));
@@ -33,17 +33,18 @@ public class LearningTests
     [InlineData("0_x")]
     [InlineData("_")]
     [InlineData("1_")]
-    public void A_malformed_daily_task_setting_reads_as_the_default(string value)
+    public void AMalformedDailyTaskSettingReadsAsTheDefault(string value)
     {
         using var game = Rig.Blank();
         Store.SetData = new() { custom_task = value, level = value.Replace("0_", "") };
         Store.InitTask();
 
-        Assert.Equal((true, 3, "1_3", false), (Store.HasSelfTask, Store.SelfTaskNumber, Store.SetData.custom_task, Store.HasTask));
+        Assert.Equal((true, 3, "1_3"), (Store.HasSelfTask, Store.SelfTaskNumber, Store.SetData.custom_task));
+        Assert.False(Store.HasTask);
     }
 
     [Fact]
-    public void A_finished_unit_is_in_the_plan_the_scores_and_the_history_after_the_next_login()
+    public void AFinishedUnitIsInThePlanTheScoresAndTheHistoryAfterTheNextLogin()
     {
         using var game = Stores.OfNewPupil();
         Stores.Begin(BookTool.English, "A1", "Pets");
@@ -54,7 +55,8 @@ public class LearningTests
         game.SignInAgain();
         var tasks = Store.GetTasks(BookTool.English, "A1");
         Assert.True(Store.SetTasksPlan(tasks));
-        Assert.Equal([("Pets", 70, 3)], tasks.Where(task => task.State).Select(task => (task.GetUnit, task.Score, task.GetStarNum())));
+        var studied = tasks.Single(task => task.State);
+        Assert.Equal(("Pets", 70, 3), (studied.GetUnit, studied.Score, studied.GetStarNum()));
         Assert.Equal([79, 61, 0], Stores.Begin(BookTool.English, "A1", "Pets").Study.Words.Take(3).Select(word => word.score));
 
         var reads = game.Network.Sent("words_score").Count;
@@ -66,7 +68,7 @@ public class LearningTests
     [Theory]
     [InlineData(Outage.Down)]
     [InlineData(Outage.Rubbish)]
-    public void A_failed_read_is_not_remembered_as_an_empty_plan_or_as_zeros(Outage outage)
+    public void AFailedReadIsNotRememberedAsAnEmptyPlanOrAsZeros(Outage outage)
     {
         using var game = Stores.OfNewPupil();
         Stores.Begin(BookTool.English, "A1", "Pets");
@@ -85,7 +87,7 @@ public class LearningTests
     }
 
     [Fact]
-    public async Task A_self_made_daily_task_survives_a_failed_read_and_gives_way_to_the_teachers()
+    public async Task ASelfMadeDailyTaskSurvivesAFailedReadAndGivesWayToTheTeachers()
     {
         using var game = Stores.OfNewPupil();
         Store.SetToday(Stores.Read(Constants.GetToDayTask));
@@ -94,8 +96,12 @@ public class LearningTests
 
         game.SignInAgain();
         Store.SetToday(Stores.Read(Constants.GetToDayTask));
-        Store.SetToday("");
-        Assert.True(Store.HasLocalToday && Store.TodayReadFailed);
+        foreach (var failure in new[] { "", "<html>", """{"code":500}""", """{"code":503}""" })
+        {
+            Store.SetToday(failure);
+            Assert.True(Store.HasLocalToday && Store.TodayReadFailed, failure);
+        }
+
         Assert.Equal(["Pets", "Fruit"], Store.Today_AllTask.Select(task => task.GetUnit));
 
         await game.Server.Admin.AssignDailyTaskAsync(Stores.Account, [new(BookTool.Phonics, "1", "Cat")]);
@@ -106,7 +112,7 @@ public class LearningTests
     }
 
     [Fact]
-    public void A_review_fetches_the_books_of_all_its_editions_and_stays_on_offer_until_it_is_uploaded()
+    public void AReviewFetchesTheBooksOfAllItsEditionsAndStaysOnOfferUntilItIsUploaded()
     {
         using var game = Stores.OfNewPupil();
         Stores.Begin(BookTool.English, "A1", "Pets");
@@ -140,7 +146,52 @@ public class LearningTests
     }
 
     [Fact]
-    public void A_phonics_unit_skips_entries_that_the_master_data_lacks()
+    public void AReviewThatSkipsAWordKeepsTheGradeThatItHasEarnedSinceTheListWasRead()
+    {
+        using var game = Stores.OfNewPupil();
+        Stores.Begin(BookTool.English, "A1", "Pets");
+        Stores.Finish(("cat", 30), ("dog", 20));
+        Store.SetReview(Stores.Read(Constants.GetReview));
+        Stores.Begin(BookTool.English, "A1", "Pets");
+        Stores.Finish(("cat", 95));
+
+        Assert.True(Store.UpReview());
+        Store.SetReview(Stores.Read(Constants.GetReview));
+        Assert.Equal(["dog"], Store.ReviewBookData.book.words);
+    }
+
+    [Fact]
+    public void AReviewGoesOnWithoutABookThatCannotBeFetched()
+    {
+        using var game = Stores.OfNewPupil();
+        Stores.Begin(BookTool.English, "A1", "Pets");
+        Stores.Finish(("cat", 30));
+        Stores.Begin(BookTool.English, "A2", "Food");
+        Stores.Finish(("rice", 30));
+        Store.SetReview(Stores.Read(Constants.GetReview));
+        game.Network.Fail("zv_a1.ab");
+
+        var ready = false;
+        Store.LoadMatter(() => ready = true);
+        game.WaitUntil(() => ready);
+        Assert.Equal(["rice"], AssetbundleManager.AllAb.Keys);
+    }
+
+    [Fact]
+    public void APhonicsRunDoesNotColourTheHistoryOrBoutThatFollows()
+    {
+        using var game = Stores.OfNewPupil();
+        Stores.Begin(BookTool.Phonics, "1", "Cat");
+        Store.LoadOLMatter(new());
+        Assert.False(ZVData.IsPhonics);
+
+        Stores.Begin(BookTool.Phonics, "1", "Cat");
+        Store.LoadHistory(new() { textbook = BookTool.English });
+        Assert.False(ZVData.IsPhonics);
+    }
+
+    [Fact]
+    public void APhonicsUnitSkipsEntriesThatTheMasterDataLacks()
     {
         using var game = Stores.OfNewPupil();
         var unit = BookTool.GetUnitData(BookTool.Phonics, "1", "Cat")!;
@@ -157,7 +208,7 @@ public class LearningTests
     [InlineData("11:50:00", "12:10:00", "A.M.11:50:00~12:10:00")]
     [InlineData("12:30:00", "13:10:00", "P.M.12:30:00~01:10:00")]
     [InlineData("13:05:09", "13:20:00", "P.M.01:05:09~01:20:00")]
-    public void A_history_title_is_in_local_time_on_a_twelve_hour_dial(string start, string end, string expected)
+    public void AHistoryTitleIsInLocalTimeOnATwelveHourDial(string start, string end, string expected)
     {
         using var game = Rig.Blank();
         static string Stamp(string time) => $"{DateTimeOffset.Parse($"2024-03-07T{time}+08:00").ToUnixTimeSeconds()}";

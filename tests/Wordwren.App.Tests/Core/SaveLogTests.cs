@@ -5,7 +5,7 @@ public class SaveLogTests
     private static string WeekLog => Path.Join(Constants.SavePath, "Orvolog.txt");
 
     [Fact]
-    public void Errors_and_marked_lines_of_any_thread_are_written_one_a_frame_even_on_a_first_start()
+    public void ErrorsAndMarkedLinesOfAnyThreadAreWrittenOneAFrameEvenOnAFirstStart()
     {
         using var game = Rig.Blank();
         SaveLog.Install();
@@ -27,7 +27,7 @@ public class SaveLogTests
     [InlineData(191, true)]
     [InlineData(192, false)]
     [InlineData(null, false)]
-    public void A_log_is_emptied_from_its_eighth_day_or_when_its_age_is_unreadable(int? hoursOld, bool kept)
+    public void ALogIsEmptiedFromItsEighthDayOrWhenItsAgeIsUnreadable(int? hoursOld, bool kept)
     {
         using var game = Rig.Blank();
         var date = hoursOld is { } hours ? $"{Clock.Now.AddHours(-hours):G}" : "some day";

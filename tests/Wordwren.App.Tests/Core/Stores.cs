@@ -67,7 +67,7 @@ internal static class Stores
 
     private static void SignIn(Rig game)
     {
-        var form = AccountApi.Signed(("account", Account), ("password", Tools.UserMd5("secret123")), ("deviceid", Prefs.DeviceId));
+        var form = AccountCall.FromDevice(("account", Account), ("password", Tools.UserMd5("secret123")));
         Assert.True(Data.LoadLoginData(AccountApi.LastLine(WebTools.NowSenData(Constants.ZVLoginURL, form))));
         game.Run(WebData.GetStudentData(Account));
         ZVData.Instance.UserData = Data.loginData.data;

@@ -8,7 +8,7 @@ public class StudentTests
     [InlineData("Book", "")]
     [InlineData("Book", "A1")]
     [InlineData("Dictionary", "A")]
-    public void Scores_and_stars_are_found_again_after_the_next_login(string mode, string book)
+    public void ScoresAndStarsAreFoundAgainAfterTheNextLogin(string mode, string book)
     {
         using var game = Stores.OfNewPupil();
         (Director.inType, Data.BookID) = (Enum.Parse<Director.InType>(mode), book);
@@ -36,7 +36,7 @@ public class StudentTests
     [InlineData("Dictionary", 0, 50, 2, 0)]
     [InlineData("Class", 1, 80, 0, 1)]
     [InlineData("Book", 1, 81, 0, 0)]
-    public void Weak_items_wait_for_the_review_chat(string mode, int kind, int score, int words, int sentences)
+    public void WeakItemsWaitForTheReviewChat(string mode, int kind, int score, int words, int sentences)
     {
         using var game = Rig.Blank();
         Director.inType = Enum.Parse<Director.InType>(mode);
@@ -47,7 +47,7 @@ public class StudentTests
     }
 
     [Fact]
-    public void The_course_view_finds_the_pupils_book_and_choosing_another_moves_no_scores()
+    public void TheCourseViewFindsThePupilsBookAndChoosingAnotherMovesNoScores()
     {
         using var game = Stores.OfNewPupil();
         Data.LoadCourse("SCHOOL");
@@ -65,7 +65,7 @@ public class StudentTests
     }
 
     [Fact]
-    public void The_word_bank_is_kept_set_aside_when_corrupt_and_reseeded_by_a_new_installation()
+    public void TheWordBankIsKeptSetAsideWhenCorruptAndReseededByANewInstallation()
     {
         using var game = Stores.OfNewPupil();
         var file = Data.GetStudentDataPath("WordBankData.json")!;
@@ -85,7 +85,7 @@ public class StudentTests
     }
 
     [Fact]
-    public void Weak_phonemes_come_weakest_first_and_then_in_chart_order()
+    public void WeakPhonemesComeWeakestFirstAndThenInChartOrder()
     {
         using var game = Rig.Blank();
         Data.gameData = new()
@@ -101,7 +101,7 @@ public class StudentTests
     }
 
     [Fact]
-    public void The_practice_log_keeps_a_games_ten_newest_scores()
+    public void ThePracticeLogKeepsAGamesTenNewestScores()
     {
         using var game = Stores.OfNewPupil();
         Data.InitSessionData();
@@ -114,7 +114,8 @@ public class StudentTests
         Data.AddScoreToSessionData("U1", new() { gameid = "Fishing", highscore = 50 });
         Data.SaveSessionData();
 
-        var saved = RecordJson.Read<SessionData>(File.ReadAllText(Directory.GetFiles(Data.GetStudentSessionDataPath()!).Single()));
+        var file = Directory.GetFiles(Data.GetStudentSessionDataPath()!).Single();
+        var saved = RecordJson.Read<SessionData>(File.ReadAllText(file));
         var fishing = saved!.units.units.Single().recordGame.Single();
         Assert.Equal(50, fishing.highscore);
         Assert.Equal([98, 97, 96, 95, 94, 93, 92, 91, 90, 50], fishing.recordScoreList);

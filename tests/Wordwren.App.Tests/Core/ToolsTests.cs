@@ -9,7 +9,7 @@ public class ToolsTests
     [InlineData("word", 45, false, 39)]
     [InlineData("word", 45, true, 45)]
     [InlineData("word", 200, true, 179)]
-    public void Reading_time_follows_the_words_up_to_the_limit_of_its_kind(string word, int count, bool paragraph, float seconds) =>
+    public void ReadingTimeFollowsTheWordsUpToTheLimitOfItsKind(string word, int count, bool paragraph, float seconds) =>
         Assert.Equal(seconds, Tools.GetRecordTime(string.Join(' ', Enumerable.Repeat(word, count)), paragraph));
 
     [Theory]
@@ -18,7 +18,7 @@ public class ToolsTests
     [InlineData("0:03:250", 5)]
     [InlineData("15", 0)]
     [InlineData("", 0)]
-    public void A_clock_text_reads_as_whole_seconds(string text, float seconds) =>
+    public void AClockTextReadsAsWholeSeconds(string text, float seconds) =>
         Assert.Equal(seconds, Tools.GetTime(text));
 
     [Theory]
@@ -26,7 +26,7 @@ public class ToolsTests
     [InlineData(25, 1, 90)]
     [InlineData(90, 3, 324)]
     [InlineData(100, 4, 360)]
-    public void A_ring_takes_the_colour_of_the_quarter_that_it_reaches(float score, int slot, float degrees)
+    public void ARingTakesTheColourOfTheQuarterThatItReaches(float score, int slot, float degrees)
     {
         using var game = Rig.Blank();
         var ring = new RingChart();
@@ -38,7 +38,7 @@ public class ToolsTests
     [InlineData(20)]
     [InlineData(30)]
     [InlineData(99)]
-    public void Dice_throws_reach_the_goal_where_they_can(int goal)
+    public void DiceThrowsReachTheGoalWhereTheyCan(int goal)
     {
         using var game = Rig.Blank();
         var throws = Tools.Rand(5, goal, 6);
@@ -50,7 +50,7 @@ public class ToolsTests
     [InlineData("unit/a.txt", "key", true)]
     [InlineData("unit/a.txt", "wrong", false)]
     [InlineData("../a.txt", "key", false)]
-    public void Unzipping_needs_the_password_and_stays_in_its_folder(string entry, string password, bool unpacked)
+    public void UnzippingNeedsThePasswordAndStaysInItsFolder(string entry, string password, bool unpacked)
     {
         using var game = Rig.Blank();
         var zip = Path.Join(game.DataFolder, "pack.zip");
@@ -61,6 +61,7 @@ public class ToolsTests
         }
 
         Assert.Equal(unpacked, Tools.UnzipFile(zip, Path.Join(game.DataFolder, "out"), password));
-        Assert.Equal(unpacked ? ["hello"] : [], Directory.GetFiles(game.DataFolder, "a.txt", SearchOption.AllDirectories).Select(File.ReadAllText));
+        var written = Directory.GetFiles(game.DataFolder, "a.txt", SearchOption.AllDirectories);
+        Assert.Equal(unpacked ? ["hello"] : [], written.Select(File.ReadAllText));
     }
 }

@@ -8,15 +8,18 @@ public class WebDataTests
     private static readonly Dictionary<string, Func<Action, Action, IEnumerable<Wait>>> Calls = new()
     {
         ["record"] = (done, failed) => WebData.GetStudentData(Stores.Account, done, failed),
-        ["score"] = (done, failed) => WebData.UpWordOrSentence(Data.GetUpBookData("cat", 80, 0), Director.InType.Book, done, failed),
+        ["score"] = (done, failed) =>
+            WebData.UpWordOrSentence(Data.GetUpBookData("cat", 80, 0), Director.InType.Book, done, failed),
         ["book time"] = (done, failed) => WebData.UpPracticeTime(Data.bookPracticeTime, Director.InType.Book, done, failed),
-        ["letter time"] = (done, failed) => WebData.UpPracticeTime(Data.dicPracticeTime, Director.InType.Dictionary, done, failed),
+        ["letter time"] = (done, failed) =>
+            WebData.UpPracticeTime(Data.dicPracticeTime, Director.InType.Dictionary, done, failed),
         ["phonemes"] = (done, failed) => WebData.UpdateIpaScoresWithRetries(ok => (ok ? done : failed)()),
         ["phoneme total"] = WebData.SaveIpaScores,
         ["read house"] = (done, failed) => WebData.GetPasterData(_ => done(), failed),
         ["save house"] = (done, failed) => WebData.SavePasterData(new() { account = Stores.Account }, done, failed),
         ["sign in"] = (done, failed) => WebData.SetUserState(LearningApi.SignedIn, Stores.Account, done, _ => failed()),
         ["sign-in state"] = (done, failed) => WebData.GetUserState(Stores.Account, done, failed),
+        ["leave to sign in"] = (done, failed) => WebData.GetIsEnableLogin("demo", done, failed),
         ["save lesson"] = (done, failed) => WebData.UpdateInteractiveClasses("true", "1", "0", done, failed),
         ["read lessons"] = (done, failed) => WebData.GetInteractiveClasses("A1", (ok, _) => (ok ? done : failed)()),
         ["practice record"] = (done, failed) => ZVData_Sent.Get.ClassData!.DataSent(ok => (ok ? done : failed)()),
@@ -28,7 +31,7 @@ public class WebDataTests
     [InlineData("down")]
     [InlineData("<html>")]
     [InlineData("""{"code":999,"errorinfo":{"errorid":99}}""")]
-    public void Every_call_tells_its_caller_once_how_it_ended(string server)
+    public void EveryCallTellsItsCallerOnceHowItEnded(string server)
     {
         using var game = Stores.OfNewPupil();
         ZVData.Instance.SetSetting(Stores.Read(Constants.GetSetting));
@@ -59,7 +62,7 @@ public class WebDataTests
     }
 
     [Fact]
-    public void A_lesson_left_early_is_resumed_from_the_servers_record()
+    public void ALessonLeftEarlyIsResumedFromTheServersRecord()
     {
         using var game = Stores.OfNewPupil();
         Data.CreateInteractiveClass("A1", "3");
@@ -72,16 +75,18 @@ public class WebDataTests
 
         var sent = game.Network.Sent("moduleType=class").Single();
         string[] fields = ["account", "courseID", "starCount", "isEnd", "schedule", "schedulePer", "prcScore", "prcDetail"];
-        Assert.Equal([Stores.Account, "A1_3", "12", "0", "7", "0.25", "0", """{"prcDetail":[]}"""], fields.Select(field => sent[field]));
+        Assert.Equal(
+            [Stores.Account, "A1_3", "12", "0", "7", "0.25", "0", """{"prcDetail":[]}"""], fields.Select(field => sent[field]));
         Assert.Equal(16, sent["prcID"].Length);
     }
 
     [Fact]
-    public void Stickers_come_back_as_they_were_saved_spaces_and_all()
+    public void StickersComeBackAsTheyWereSavedSpacesAndAll()
     {
         using var game = Stores.OfNewPupil();
         PasterData.Paster sticker = new() { id = "0_paster 3", pastersPos = [new() { x = -1.25f, y = 40 }] };
-        game.Run(WebData.SavePasterData(new() { account = Stores.Account, houseDatas = [new() { houseID = "0", pasters = [sticker] }] }));
+        PasterData.HouseData first = new() { houseID = "0", pasters = [sticker] };
+        game.Run(WebData.SavePasterData(new() { account = Stores.Account, houseDatas = [first] }));
 
         PasterData? house = null;
         game.Run(WebData.GetPasterData(record => house = record));
@@ -89,7 +94,7 @@ public class WebDataTests
     }
 
     [Fact]
-    public void An_avatar_is_kept_only_when_the_server_took_it_and_stands_in_when_offline()
+    public void AnAvatarIsKeptOnlyWhenTheServerTookItAndStandsInWhenOffline()
     {
         using var game = Stores.OfNewPupil();
         var picture = Tools.LoadLetterSprite("A")!;
@@ -102,7 +107,7 @@ public class WebDataTests
     }
 
     [Fact]
-    public void The_partner_school_and_the_speech_login_accept_what_the_game_sends()
+    public void ThePartnerSchoolAndTheSpeechLoginAcceptWhatTheGameSends()
     {
         using var game = Stores.OfNewPupil();
         Assert.Equal(WebData.Done, WebData.UpdateStudent(Stores.Account, 3, 2));
@@ -114,10 +119,23 @@ public class WebDataTests
     }
 
     [Theory]
+    [InlineData("""{"code":0,"data":{"warrant_id":"new"}}""", "new")]
+    [InlineData("""{"code":430008}""", "")]
+    [InlineData("<html>", "old")]
+    public void OnlyAReadableReplyChangesTheWarrant(string reply, string warrant)
+    {
+        using var game = Rig.Connect();
+        SpeechEval.warrantId = "old";
+        game.Network.Answer("authorize", reply);
+        game.Run(Tools.GetWarrantId());
+        Assert.Equal(warrant, SpeechEval.warrantId);
+    }
+
+    [Theory]
     [InlineData("1.0", "0.9", false, false)]
     [InlineData("1.1.0", "0.9.10", true, true)]
     [InlineData("1.1.0", "1.1", true, false)]
-    public void An_update_can_be_declined_only_from_the_minimum_version_on(
+    public void AnUpdateCanBeDeclinedOnlyFromTheMinimumVersionOn(
         string latest, string minimum, bool offered, bool mayDecline)
     {
         using var game = Rig.Connect();
@@ -136,6 +154,6 @@ public class WebDataTests
     [InlineData("1.9", "2", true)]
     [InlineData("beta", "2.0", false)]
     [InlineData("1.0", "", false)]
-    public void Versions_compare_component_by_component(string version, string other, bool older) =>
+    public void VersionsCompareComponentByComponent(string version, string other, bool older) =>
         Assert.Equal(older, WebData.IsOlder(version, other));
 }

@@ -23,6 +23,39 @@ public class GlobalControlTests
         Assert.False(game.IsShown("ADHint"));
     }
 
+    [Fact]
+    public void ThePollOutlastsGoingAwayAndComingBackWithoutANetwork()
+    {
+        using var game = SignedIn();
+        game.Network.Fail();
+        Runtime.SetFocus(false);
+        Runtime.SetFocus(true);
+        game.Network.Restore();
+
+        var before = game.Network.Sent().Count;
+        Pass(game, 301);
+        Assert.Equal(["isUserLoggedIn"], CallsSince(game, before));
+    }
+
+    [Theory, Plays("Main_Android")]
+    public void TheSettingsQuitTheGameOnlyAfterAsking(string scene)
+    {
+        using var game = Rig.Start();
+        game.SignIn();
+        game.WaitForScene(scene);
+        game.Wait(2);
+        App.Home.ZvSettingManager.Get!.OpenSelf();
+        game.Tap("QuitGame");
+        game.Shot("quit");
+        game.TapText("取消");
+        Assert.Empty(game.Network.Sent("userLogout"));
+
+        game.Tap("QuitGame");
+        game.Tap("YesBtn");
+        Assert.Single(game.Network.Sent("userLogout"));
+        Assert.True(Runtime.HasQuit);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

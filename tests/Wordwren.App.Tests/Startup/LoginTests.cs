@@ -40,7 +40,8 @@ public class LoginTests
         var written = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
             .Where(file => Path.GetExtension(file) is ".txt" or ".json").Select(File.ReadAllText).ToList();
         Assert.Contains(written, text => text.Contains("发起连接！"));
-        Assert.All(["demo1234", login["password"], login["safekey"]], secret => Assert.DoesNotContain(secret, string.Concat(written)));
+        string[] secrets = ["demo1234", login["password"], login["safekey"]];
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, string.Concat(written)));
     }
 
     [Fact]
@@ -65,6 +66,7 @@ public class LoginTests
     [InlineData("userLogin", """{"errorinfo":{"errorid":21}}""", "账号或密码错误")]
     [InlineData("userLogin", "Warning: low disk\n{\"errorinfo\":{\"errorid\":22}}", "账号已在其他设备登录")]
     [InlineData("userLogin", """{"errorinfo":{"errorid":77}}""", "网络错误")]
+    [InlineData("userLogin", """{"errorinfo":{"errorid":1}}""", "网络错误")]
     [InlineData("userLogin", "<html>", "网络错误")]
     [InlineData("getPractice", "", "网络错误")]
     public void AFailedLoginSaysWhyAndCanBeTriedAgain(string call, string reply, string toast)

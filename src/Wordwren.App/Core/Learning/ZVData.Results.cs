@@ -38,6 +38,7 @@ internal sealed partial class ZVData
         };
         UpdateTaskScore(task);
         SavePlan(task);
+        KeepReviewCurrent();
     }
 
     /// <summary>Uploads the result of the task being studied, blocking, and answers whether the server took it.</summary>

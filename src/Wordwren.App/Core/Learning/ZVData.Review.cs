@@ -141,6 +141,15 @@ internal sealed partial class ZVData
         return true;
     }
 
+    /// <summary>A review uploads even the items that it skips, which must not undo a unit's newer grades.</summary>
+    private void KeepReviewCurrent()
+    {
+        foreach (var (key, grade) in RunData_Words.Concat(RunData_Sens))
+        {
+            ReviewData.GetValueOrDefault(key)?.score = (int)grade;
+        }
+    }
+
     private void FetchBooks(IEnumerable<string> names, Action then)
     {
         IsPhonics = false;

@@ -19,11 +19,9 @@ internal sealed partial class ZVData
     public TaskData GetTask(string level, string unit, bool head = false) => GetTask(NowBook, level, unit, head);
 
     /// <summary>A task is made once, and then shared by the map, the daily task and free study.</summary>
-    public TaskData GetTask(string book, string level, string unit, bool head = false)
-    {
-        var tag = TaskData.TagOf(book, level, unit);
-        return _AllTaskData.GetValueOrDefault(tag) ?? (_AllTaskData[tag] = new(book, level, unit, head));
-    }
+    public TaskData GetTask(string book, string level, string unit, bool head = false) =>
+        _AllTaskData.GetValueOrDefault(TaskData.TagOf(book, level, unit))
+        ?? (head ? CreatHeadTask(book, level, unit) : CreatTask(book, level, unit));
 
     public List<TaskData> GetTasks(string book, string level) =>
         BookTool.GetLevelData(book, level)?.Units.ConvertAll(unit => GetTask(book, level, unit.name)) ?? [];
@@ -108,6 +106,12 @@ internal sealed partial class ZVData
 
         return plan is not null;
     }
+
+    private TaskData CreatTask(string book, string level, string unit) => Register(new(book, level, unit));
+
+    private TaskData CreatHeadTask(string book, string level, string unit) => Register(new(book, level, unit, head: true));
+
+    private TaskData Register(TaskData task) => _AllTaskData[task.Tag] = task;
 
     private LearnData? GetPlan(string book, string level) =>
         _AllLearnPlan.GetValueOrDefault($"{book}_{level}") ?? LoadBookPlan(book, level);

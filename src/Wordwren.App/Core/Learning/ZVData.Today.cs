@@ -22,7 +22,7 @@ internal sealed partial class ZVData
     public void SetToday(string reply, Action? then = null)
     {
         var read = RecordJson.Read<TodayData>(reply);
-        TodayReadFailed = LearningApi.Code(reply) is null or LearningApi.ServerFailure
+        TodayReadFailed = LearningApi.Code(reply) is null or >= LearningApi.ServerFailure
             || (read is null && LearningApi.Succeeded(reply));
         if (!TodayReadFailed)
         {

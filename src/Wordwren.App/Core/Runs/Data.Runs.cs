@@ -48,6 +48,8 @@ internal static partial class Data
     {
         var book = bookWordData.book;
         LogBookSize();
+        Log.Info("load dialogue");
+        book.dialogueids.ForEach(id => Log.Info("dialouge id-->" + id));
         runData = new();
         bookObj = student.Book(BookID);
         return BeginRun(BookID, [

@@ -57,7 +57,7 @@ internal sealed class ADHint : Component
         _YesBtn.SetHandler(GlobalControl.Get.WantToQuit);
     }
 
-    /// <summary>Downloads a course book. <paramref name="then"/> also runs when that failed and the pupil has been told.</summary>
+    /// <summary>Downloads a course book. <paramref name="then"/> also runs after a failure.</summary>
     public void SetDown(string name, Action? then = null)
     {
         download?.Stop();

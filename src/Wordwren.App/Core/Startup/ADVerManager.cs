@@ -8,7 +8,7 @@ internal sealed class ADVerManager : Component
 
     private static readonly string[] storeList = ["com.tencent.android.qqdownloader", "com.huawei.appmarket", "com.pp.assistant"];
 
-    private string oldestAllowed = "";
+    private VerData _VerData = new();
     private Routine? download;
 
     public required Node Bar { get; init; }
@@ -59,9 +59,8 @@ internal sealed class ADVerManager : Component
         }
 
         Log.Info("版本信息：" + request.Text);
-        var versions = Json.Parse(request.Text)["data"];
-        var latest = versions["new_ver"].Text;
-        oldestAllowed = versions["last_ver"].Text;
+        _VerData = RecordJson.Read<VerData>(request.Text) ?? new();
+        var latest = _VerData.data.new_ver;
         if (latest == AppVersion)
         {
             DeletePackage();
@@ -72,7 +71,7 @@ internal sealed class ADVerManager : Component
 
     public void ShowVerBar()
     {
-        var isForced = JudeVer(AppVersion, oldestAllowed);
+        var isForced = JudeVer(AppVersion, _VerData.data.last_ver);
         if (isForced)
         {
             Hint.Text = "需要更新版本才能使用！";

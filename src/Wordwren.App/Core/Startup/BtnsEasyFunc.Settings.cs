@@ -2,7 +2,7 @@ using Wordwren.App.Home;
 
 namespace Wordwren.App.Core;
 
-/// <summary>Passes a toggle's changes on to the personal settings, and keeps the preview or the exercise switched on.</summary>
+/// <summary>Passes a toggle's changes on to the settings panels, and keeps the preview or the exercise switched on.</summary>
 internal sealed partial class BtnsEasyFunc
 {
     /// <summary>For the preview toggle the exercise toggle, and the other way round.</summary>
@@ -23,6 +23,11 @@ internal sealed partial class BtnsEasyFunc
     public void ChangePrepare(bool on) => ChangePart(on, Settings.ChangePrepare);
 
     public void ChangeExer(bool on) => ChangePart(on, Settings.ChangeExer);
+
+    /// <summary>For a word game's toggle: the game panel takes the change, unless too few games would be left.</summary>
+    public void SetWordJude() => ZVGameData.Get!.SetWordJude(Toggle);
+
+    public void SetsenJude() => ZVGameData.Get!.SetSenJude(Toggle);
 
     private void ChangePart(bool on, Action<bool> report)
     {

@@ -1,11 +1,8 @@
 namespace Wordwren.App.Core;
 
-/// <summary>Keeps the server's view of the account in step with the game: the poll, the focus chains and the quit chain.</summary>
+/// <summary>Keeps the server's view of the account in step: the poll, the focus chains and the quit chain.</summary>
 internal sealed partial class GlobalControl
 {
-    public const int SignedInState = 12;
-    public const int SignedOutState = 13;
-
     private Routine? poll;
     private bool isQuitting;
 
@@ -27,8 +24,10 @@ internal sealed partial class GlobalControl
     {
         if (_account.Length > 0)
         {
-            Run(SignIn.CheckStillSignedIn(_account, () => _Hint.SetHint(SignIn.ForcedOut, false, null, "", WantToQuit, "确定")));
+            Run(SignIn.CheckStillSignedIn(_account, ForceOut));
         }
+
+        void ForceOut() => _Hint.SetHint(SignIn.ForcedOut, false, null, "", WantToQuit, "确定");
     }
 
     /// <summary>Signs the pupil out and quits. Nothing happens while nobody is signed in.</summary>
@@ -53,15 +52,11 @@ internal sealed partial class GlobalControl
     /// <summary>Signs the pupil out, and the game stays open.</summary>
     public void Logout()
     {
-        if (_account.Length == 0)
-        {
-            return;
-        }
-
-        Log.Info("------------切至后台---------");
-        Stage.Find<GameModule>()?.UpWebData(null);
-        SignOut(_account);
         CloseListen();
+        if (_account.Length > 0)
+        {
+            GoAway();
+        }
     }
 
     protected override void OnCreated() => Runtime.MayQuit += SignOutBeforeClosing;
@@ -79,14 +74,15 @@ internal sealed partial class GlobalControl
         }
         else
         {
-            Logout();
+            GoAway();
         }
     }
 
-    private static void SignOut(string account)
+    /// <summary>Answers whether the server was reached.</summary>
+    private static bool SignOut(string account)
     {
-        WebData.SetUserStateNow(SignedOutState, account);
-        PostAndWait(Constants.ZVALogoutURL, AccountApi.Signed(("account", _account)), "退出成功");
+        WebData.SetUserStateNow(LearningApi.SignedOut, account);
+        return PostAndWait(Constants.ZVALogoutURL, AccountApi.Signed(("account", _account)), "退出成功");
     }
 
     /// <summary>Answers whether the server was reached.</summary>
@@ -102,12 +98,23 @@ internal sealed partial class GlobalControl
         return !request.Failed;
     }
 
+    /// <summary>A server that has not heard of the sign-out still counts on the poll, so that goes on.</summary>
+    private void GoAway()
+    {
+        Log.Info("------------切至后台---------");
+        Stage.Find<GameModule>()?.UpWebData(null);
+        if (SignOut(_account))
+        {
+            CloseListen();
+        }
+    }
+
     private void ComeBack()
     {
         Log.Info("-------------回到游戏----------");
         if (PostAndWait(Constants.ZVSpeedyLoginURL, AccountCall.FromDevice(("account", _account)), "登录成功"))
         {
-            WebData.SetUserStateNow(SignedInState, _account);
+            WebData.SetUserStateNow(LearningApi.SignedIn, _account);
             OpenListen();
         }
     }

@@ -32,6 +32,14 @@ internal sealed partial class GlobalControl : Component
 
     public required AudioSource Effect_Audio { get; init; }
 
+    private static AudioClip? _bgClips => Sounds.Effect("music");
+
+    private static AudioClip? _Clip_Click => Sounds.Effect("select");
+
+    private static AudioClip? _Clip_Click2 => Sounds.Effect("click");
+
+    private static AudioClip? _Clip_Review => Sounds.Effect("review");
+
     /// <summary>Starts the output log afresh.</summary>
     public void InitGlobalControl() => outputLog.InitLogger();
 
@@ -44,17 +52,17 @@ internal sealed partial class GlobalControl : Component
     {
         if (!_Bg_Audio.IsPlaying)
         {
-            _Bg_Audio.Play(Sounds.Effect("music"));
+            _Bg_Audio.Play(_bgClips);
         }
     }
 
     public void BgStop() => _Bg_Audio.Stop();
 
-    public void ReviewShow() => Effect_Audio.Play(Sounds.Effect("review"));
+    public void ReviewShow() => Effect_Audio.Play(_Clip_Review);
 
-    public void SelectClick() => Effect_Audio.Play(Sounds.Effect("select"));
+    public void SelectClick() => Effect_Audio.Play(_Clip_Click);
 
-    public void BtnClick() => Effect_Audio.Play(Sounds.Effect("click"));
+    public void BtnClick() => Effect_Audio.Play(_Clip_Click2);
 
     /// <summary>Restarts the eye-care timer from the pupil's setting.</summary>
     public void BeginEye() => RemindAfter((int)ZVData.Instance.EyeTip);

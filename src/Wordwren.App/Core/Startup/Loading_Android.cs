@@ -37,6 +37,13 @@ internal sealed class Loading_Android : Component
         return true;
     }
 
+    /// <summary>Downloads one core bundle. After a failure its version stays, so the next start tries again.</summary>
+    public static IEnumerable<Wait> DownLoadAssetsWithDependencies2Local(string name)
+    {
+        Log.Info(BundleFile.UrlIn(Constants.DownLoadPath, name));
+        return AbVerData.Download(name, Constants.SavePath, WebTools.LogIfSaved);
+    }
+
     protected override void OnEnabled() => Run(Load());
 
     private IEnumerable<Wait> Load()
@@ -59,18 +66,20 @@ internal sealed class Loading_Android : Component
         ZVSceneManager.Get.LoadZVAndroidMain();
     }
 
-    private IEnumerable<Wait> DownLoad(List<string> names)
+    private IEnumerable<Wait> DownLoad(List<string> downLoadList)
     {
-        foreach (var (index, name) in names.Index())
+        var downMul = DownloadShare / downLoadList.Count;
+        foreach (var (finished, name) in downLoadList.Index())
         {
             Hint.Text = "正 在 下 载 资 源 请 稍 等 ...";
-            for (var download = Run(AbVerData.Download(name, Constants.SavePath)); !download.IsDone;)
+            var downloadOperation = Run(DownLoadAssetsWithDependencies2Local(name));
+            while (!downloadOperation.IsDone)
             {
-                slider.Fill = DownloadShare * (index + WebTools.plan) / names.Count;
+                slider.Fill = downMul * (finished + WebTools.plan);
                 yield return Wait.Frame;
             }
 
-            slider.Fill = DownloadShare * (index + 1) / names.Count;
+            slider.Fill = downMul * (finished + 1);
         }
     }
 }

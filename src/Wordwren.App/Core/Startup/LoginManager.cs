@@ -129,6 +129,13 @@ internal sealed class LoginManager : Component
 
     public void LoginSuccess(string reply, bool isPhone)
     {
+        // Without a profile the pupil would go on under no account at all.
+        if (new AccountReply(reply).Account.Length == 0)
+        {
+            Hint.UpdateShow(AccountCall.NetworkError);
+            return;
+        }
+
         SignIn.StoreProfile(reply);
         var store = ZVData.Instance;
         if (isPhone)
@@ -229,9 +236,8 @@ internal sealed class LoginManager : Component
         {
             if (reply.SucceededOrTold())
             {
-                var account = reply.Data["account"].Text;
-                Log.Info("[登陆成功]：" + account);
-                Accept(account, reply, isPhone: true);
+                Log.Info("[登陆成功]：" + reply.Account);
+                Accept(reply.Account, reply, isPhone: true);
             }
         }));
     }

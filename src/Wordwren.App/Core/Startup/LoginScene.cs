@@ -135,6 +135,7 @@ internal static class LoginScene
         card.AddTab("PhoneMode", "验证码登录", (170, 305), modes, size: (320, 92));
         byPassword.IsOn = true;
         byPassword.Changed += login.PassWordLogin;
+        byPassword.Changed += _ => GlobalControl.Get.SelectClick();
     }
 
     private static void AddSignUpLink(Node card, Node register) =>

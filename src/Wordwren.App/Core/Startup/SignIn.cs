@@ -17,7 +17,7 @@ internal static class SignIn
     /// <param name="ready">Runs only when the record has arrived; otherwise the pupil is told.</param>
     public static IEnumerable<Wait> LoadRecord(string account, Action ready)
     {
-        Routines.Run(WebData.SetUserState(GlobalControl.SignedInState, account));
+        Routines.Run(WebData.SetUserState(LearningApi.SignedIn, account));
         return WebData.GetStudentData(account, failed: () => GlobalControl.Get.LowHint(AccountCall.NetworkError), done: () =>
         {
             GlobalControl.Get.GameStart();
@@ -77,6 +77,9 @@ internal static class SignIn
     }
 
     /// <summary>Tells the learning server that a visit begins. Its reply holds a code, and is not logged.</summary>
-    public static IEnumerable<Wait> RequestLoginCode(string account, Action<string>? answered = null) =>
-        WebTools.SendData(Constants.LoginCodeURL, new Form { ["account"] = account, ["LoginTs"] = Tools.GetTimeStamp() }, answered);
+    public static IEnumerable<Wait> RequestLoginCode(string account, Action<string>? answered = null)
+    {
+        var form = new Form { ["account"] = account, ["LoginTs"] = Tools.GetTimeStamp() };
+        return WebTools.SendData(Constants.LoginCodeURL, form, answered);
+    }
 }

@@ -10,10 +10,11 @@ internal static class UpdateView
         var root = canvas.AddGroup("Update");
         var (bar, offer) = root.AddDialog("VerBar", (1120, 680), "版本更新");
         offer.AddEmoji("wrapped-gift", (0, 170), 190);
-        var (downBar, download) = root.AddDialog("UpdateDownload", (1120, 680), "下载更新", () => root.Find("UpdateDownload")!.Hide());
+        ADVerManager? updater = null;
+        var (downBar, download) = root.AddDialog("UpdateDownload", (1120, 680), "下载更新", () => updater!.DownBar.Hide());
         download.AddEmoji("package", (0, 150), 200);
 
-        var updater = root.Add(new ADVerManager
+        updater = root.Add(new ADVerManager
         {
             Bar = bar,
             Hint = offer.AddLabel("Hint", "发现新版本，现在更新吗？", (0, 20), (960, 80), TextSize.Title),

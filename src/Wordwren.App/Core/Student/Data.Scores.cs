@@ -69,6 +69,9 @@ internal static partial class Data
     /// <summary>The sum, not the mean, of the pupil's phoneme scores.</summary>
     public static float GetIpaScore() => student.ipaScores.Sum(entry => entry.score);
 
+    /// <inheritdoc cref="GetIpaScore"/>
+    public static float GetIPAScores() => GetIpaScore();
+
     public static UpdateData.UpIpaScore GetUpIpaScore() => new()
     {
         starCount = student._starCount,

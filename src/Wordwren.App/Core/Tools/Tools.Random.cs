@@ -9,6 +9,7 @@ internal static partial class Tools
     /// <summary>Dice throws from 1 to the limit that add up to at least the ceiling, if any can.</summary>
     public static int[] Rand(int count, int ceiling, int limit)
     {
+        Log.Info("[maxvalue]-->" + limit);
         int[] throws = [.. Enumerable.Range(0, count).Select(_ => Math.Max(1, Rng.Range(0, limit)))];
         while (throws.Sum() < Math.Min(ceiling, count * limit))
         {

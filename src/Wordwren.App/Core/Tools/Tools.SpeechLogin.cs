@@ -30,8 +30,9 @@ internal static partial class Tools
     }
 
     /// <summary>Logs the speech engine's device in; <see cref="Data.LoginID"/> tells how it went.</summary>
-    public static IEnumerable<Wait> SaveDevice_id(string deviceId = "")
+    public static IEnumerable<Wait> SaveDevice_id()
     {
+        var deviceId = AiEngineManager.Instance.GetDevice_id();
         var form = new Form { ["account"] = Data.Account, ["nowTs"] = GetTimeStamp(), ["uuid"] = deviceId };
         return WebTools.SendData(Constants.SaveDevice_idUrl, form, reply =>
         {

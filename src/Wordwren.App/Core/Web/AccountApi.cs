@@ -35,7 +35,7 @@ internal static class AccountApi
 
     /// <summary>The server's own words for a refusal, or "网络错误" when the reply has none.</summary>
     public static string ErrorText(string reply) =>
-        Json.Parse(reply)["errorinfo"]["error"].Text is { Length: > 0 } text ? text : "网络错误";
+        Json.Parse(reply)["errorinfo"]["error"].Text is { Length: > 0 } text ? text : AccountCall.NetworkError;
 
     /// <summary>The JSON of a login or login-state reply, which the server may precede with warnings.</summary>
     public static string LastLine(string reply) => reply.TrimEnd().Split('\n')[^1];

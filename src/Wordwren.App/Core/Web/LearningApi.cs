@@ -4,6 +4,8 @@ namespace Wordwren.App.Core;
 internal static class LearningApi
 {
     public const int Success = 200;
+
+    /// <summary>Codes from here up mean that the server itself has failed.</summary>
     public const int ServerFailure = 500;
 
     /// <summary>The classroom sign-in states.</summary>

@@ -40,13 +40,17 @@ internal static partial class WebData
         form.AddFile("avatar", png, "avatar.png", "image/png");
         var request = Web.Post(Constants.ZVUpdatePortrait, form).Block();
         Log.Info(request.Failed ? "Network Error：" + request.Error : request.Text);
-        if (AccountApi.ErrorId(request.Text) != AccountApi.Success)
+        switch (AccountApi.ErrorId(request.Text))
         {
-            return Failed;
+            case AccountApi.Success:
+                Tools.SaveHeadSprite(Data.Account, png);
+                return Done;
+            case AccountApi.Malformed or AccountApi.BadSignature:
+                Log.Info("11");
+                break;
         }
 
-        Tools.SaveHeadSprite(Data.Account, png);
-        return Done;
+        return Failed;
     }
 
     /// <summary>Logs the account out. The action runs in every case, after the wrong-action of a failure.</summary>
@@ -70,14 +74,17 @@ internal static partial class WebData
 
     /// <summary>Reads the pupil's progress through a book's lessons; false and no record after a failure.</summary>
     public static IEnumerable<Wait> GetInteractiveClasses(
-        string bookId, Action<bool, InteractiveClassData.InteractiveClassWebData?>? done = null) =>
-        WebTools.SendData(Constants.GetInteractiveClasses, AccountApi.Signed(("account", Data.Account), ("bookID", bookId)), reply =>
+        string bookId, Action<bool, InteractiveClassData.InteractiveClassWebData?>? done = null)
+    {
+        var form = AccountApi.Signed(("account", Data.Account), ("bookID", bookId));
+        return WebTools.SendData(Constants.GetInteractiveClasses, form, reply =>
         {
             var lessons = AccountApi.ErrorId(reply) == AccountApi.Success
                 ? LearningApi.Payload<InteractiveClassData.InteractiveClassWebData>(reply)
                 : null;
             done?.Invoke(lessons is not null, lessons);
         });
+    }
 
     /// <summary>Uploads the running lesson's progress; <paramref name="isEnd"/> is "true" or "false".</summary>
     public static IEnumerable<Wait> UpdateInteractiveClasses(
@@ -94,7 +101,7 @@ internal static partial class WebData
         {
             Log.Info("上传语法课程返回信息：" + reply);
             var errorId = AccountApi.ErrorId(reply);
-            var failure = errorId == AccountApi.Malformed ? "参数格式错误" : errorId == AccountApi.BadSignature ? "数据不完整" : "上传失败";
+            var failure = errorId switch { AccountApi.Malformed => "参数格式错误", AccountApi.BadSignature => "数据不完整", _ => "上传失败" };
             Conclude(errorId, AccountApi.Success, form, ("上传语法课程成功", done), (failure, failed));
         });
     }

@@ -12,19 +12,17 @@ internal static partial class WebData
     {
         Log.Info("准备加载学生数据");
         Log.Info("[account:]" + account);
-        var form = new Form { ["account"] = account };
-        return WebTools.SendData(Constants.ZVGetStudentData, form, reply =>
+        var request = Web.Post(Constants.ZVGetStudentData, new Form { ["account"] = account });
+        yield return request;
+        Log.Info(request.Failed ? "[网络错误]" + request.Error : "[StudentData]-->" + request.Text);
+        if (LearningApi.Succeeded(request.Text) && Data.LoadStudentData(Json.Parse(request.Text)["data"].Text))
         {
-            Log.Info("[StudentData]-->" + reply);
-            if (LearningApi.Succeeded(reply) && Data.LoadStudentData(Json.Parse(reply)["data"].Text))
-            {
-                done?.Invoke();
-                return;
-            }
+            done?.Invoke();
+            yield break;
+        }
 
-            Log.Error("网络错误");
-            failed?.Invoke();
-        });
+        Log.Error("网络错误");
+        failed?.Invoke();
     }
 
     /// <summary>Uploads one score of a course book, or in dictionary mode of a dictionary word.</summary>
@@ -38,7 +36,7 @@ internal static partial class WebData
         var form = new Form { [field] = RecordJson.Write(record) };
         return WebTools.SendData(url, form, reply =>
         {
-            Log.Info("[StudentData]" + reply);
+            Log.Info(reply.Length == 0 ? "url:" + url : "[StudentData]" + reply);
             Conclude(LearningApi.Code(reply), LearningApi.Success, form, ("上传成功", done), ("上传失败", failed));
         });
     }

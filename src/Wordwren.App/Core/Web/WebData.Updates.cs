@@ -64,12 +64,7 @@ internal static partial class WebData
             yield return Wait.For(WebTools.DownFile(url, path, saved => Data.isDownLoad = saved));
         }
 
-        if (Data.isDownLoad)
-        {
-            Log.Info("下载完成");
-            Log.Info("成功保存到本地~");
-        }
-
+        WebTools.LogIfSaved(Data.isDownLoad);
         then?.Invoke();
     }
 

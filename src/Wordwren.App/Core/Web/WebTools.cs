@@ -52,6 +52,16 @@ internal static class WebTools
         done?.Invoke(saved);
     }
 
+    /// <summary>The loading screens' note of a finished download; a failed one has been logged already.</summary>
+    public static void LogIfSaved(bool saved)
+    {
+        if (saved)
+        {
+            Log.Info("下载完成");
+            Log.Info("成功保存到本地~");
+        }
+    }
+
     /// <summary>The text of a finished request; "", and logged, after a failure.</summary>
     public static string ReplyOf(WebRequest request)
     {

@@ -65,7 +65,8 @@ internal sealed class RegisterManager : Component
         }
 
         var form = AccountApi.Signed(
-            ("phone", in_phone.Text), ("code", in_sms.Text), ("name", in_name.Text), ("engname", "N"), ("password", in_password.Text));
+            ("phone", in_phone.Text), ("code", in_sms.Text), ("name", in_name.Text),
+            ("engname", "N"), ("password", in_password.Text));
         Run(AccountCall.Post(Constants.Register, form, "注册信息：", reply =>
         {
             Hint(reply.ErrorId switch
@@ -77,7 +78,7 @@ internal sealed class RegisterManager : Component
             });
             if (reply.Succeeded)
             {
-                tex_account.Text = reply.Data["account"].Text;
+                tex_account.Text = reply.Account;
                 LoginBar.Show();
             }
         }));

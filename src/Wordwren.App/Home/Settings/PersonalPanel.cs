@@ -62,7 +62,8 @@ internal static class PersonalPanel
         card.AddButton("SystemSettings", "系统设置", (-122, -208), Color.White, ZvSettingManager.OpenSelfSetting, half);
         card.AddButton("CloseAccount", "注销账号", (122, -208), Color.White, size: half).Clicked +=
             () => Prompts.YesOrNo("注销后，账号和学习记录将无法找回。是否注销账号？", closeAccount);
-        card.AddButton("Logout", "退出登录", (0, -320), Palette.Wrong, ZvSettingManager.Logout, (470, 88));
+        card.AddButton("Logout", "退出登录", (-122, -316), Palette.Wrong, ZvSettingManager.Logout, half);
+        card.AddButton("QuitGame", "退出游戏", (122, -316), Palette.Navigate, () => ADHint.Get.QuitGame(), half);
     }
 
     private static Node AddRow(Node body, int place, string emoji, string caption)

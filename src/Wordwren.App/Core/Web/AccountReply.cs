@@ -13,6 +13,9 @@ internal sealed class AccountReply(string whole)
 
     public Json Data => Json.Parse(Text)["data"];
 
+    /// <summary>The account that a login or a sign-up is about; "" when the reply names none.</summary>
+    public string Account => Data["account"].Text;
+
     /// <summary>Shows the server's own reason for a refusal.</summary>
     public bool SucceededOrTold()
     {
