@@ -24,6 +24,15 @@ public class GradeTests
         }
     }
 
+    [Theory]
+    [InlineData("apple", "cat")]
+    [InlineData("rabbit", "banana")]
+    [InlineData("orange", "bird")]
+    public void A_word_whose_phones_fit_part_of_another_is_refused(string said, string text)
+    {
+        Assert.InRange(Grade(text, Say(said).InRoom(hiss: 0)), 0, 19);
+    }
+
     [Fact]
     public void Sound_without_speech_never_passes()
     {

@@ -54,9 +54,21 @@ internal sealed class AcousticModel
 
     public int Slots => firstSlot[^1];
 
-    /// <summary>Where in <see cref="FrameCosts.Senones"/> a state of a phone between two neighbours is found.</summary>
-    public int Slot(Phone left, Phone phone, Phone right, WordPosition position, int state) =>
-        slotOfSenone[triphones.Senones(left, phone, right, position)[state]];
+    /// <summary>Where in <see cref="FrameCosts.Senones"/> a state of a word between two neighbouring phones is found.</summary>
+    public int Slot(Phone before, Phone[] word, Phone after, int state)
+    {
+        var at = state / Phones.States;
+        var (isFirst, isLast) = (at == 0, at == word.Length - 1);
+        var position = (isFirst, isLast) switch
+        {
+            (true, true) => WordPosition.Alone,
+            (true, false) => WordPosition.First,
+            (false, true) => WordPosition.Last,
+            _ => WordPosition.Inside,
+        };
+        var senones = triphones.Senones(isFirst ? before : word[at - 1], word[at], isLast ? after : word[at + 1], position);
+        return slotOfSenone[senones[state % Phones.States]];
+    }
 
     /// <summary>Fills in the frame's costs, and returns the log likelihood of the best senone, which they count from.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Wordwren.Scoring.Acoustics;
 
 /// <summary>How badly one frame fits each sound, in nats behind the best. One object is refilled for every frame.</summary>
@@ -19,6 +22,18 @@ internal sealed class FrameCosts(AcousticModel model)
     public float BestLikelihood { get; set; }
 
     public float ToCost(float likelihood) => Math.Min(MathF.Log(BestLikelihood / likelihood), HighestCost);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void OfAllSenones(Span<float> costs)
+    {
+        var likelihoods = Codebooks.AsVectors(Senones);
+        var best = Vector256.Create(BestLikelihood);
+        var least = best * MathF.Exp(-HighestCost);
+        for (var i = 0; i < likelihoods.Length; i++)
+        {
+            Codebooks.AsVectors(costs)[i] = Vector256.Log(best / Vector256.MaxNative(likelihoods[i], least));
+        }
+    }
 
     /// <summary>A soft minimum over all states. It is lowest where many fit, as they do when the sound is indistinct.</summary>
     public float OfAnySound()

@@ -19,23 +19,8 @@ internal sealed class Chain
         this.word = word;
         this.phones = phones;
         states = [.. Enumerable.Repeat(Token.None, phones.Length * Phones.States)];
-        slots = [.. states.Select((_, state) => (Slot(state, before, after), Slot(state, Phone.Silence, Phone.Silence)))];
-
-        int Slot(int state, Phone left, Phone right)
-        {
-            var at = state / Phones.States;
-            var (isFirst, isLast) = (at == 0, at == phones.Length - 1);
-            var position = (isFirst, isLast) switch
-            {
-                (true, true) => WordPosition.Alone,
-                (true, false) => WordPosition.First,
-                (false, true) => WordPosition.Last,
-                _ => WordPosition.Inside,
-            };
-            left = isFirst ? left : phones[at - 1];
-            right = isLast ? right : phones[at + 1];
-            return model.Slot(left, phones[at], right, position, state % Phones.States);
-        }
+        slots = [.. states.Select((_, state) =>
+            (model.Slot(before, phones, after, state), model.Slot(Phone.Silence, phones, Phone.Silence, state)))];
     }
 
     public Token ExitIfCheaper(Token rival, int frame) =>

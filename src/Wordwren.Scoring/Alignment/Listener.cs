@@ -5,8 +5,9 @@ using Wordwren.Scoring.Text;
 namespace Wordwren.Scoring.Alignment;
 
 /// <summary>Listens to a recording once, and finds in it the words of each text that it might be.</summary>
-internal sealed class Listener(string modelFolder)
+internal sealed class Listener
 {
+    private const int RivalWords = 1000;
     private const int WarpTrialFrames = 40;
     private const int ShortSoundFrames = 120;
     private const float UsualMeanShare = 0.75f;
@@ -21,8 +22,16 @@ internal sealed class Listener(string modelFolder)
     /// <summary>From a man's voice to a small child's.</summary>
     private static readonly MelBank[] Banks = [new(0.94f), new(1.02f), new(1.1f), new(1.18f), new(1.26f), new(1.34f)];
 
-    private readonly AcousticModel model = new(Path.Combine(modelFolder, "en-us"));
-    private readonly Lexicon lexicon = new(Path.Combine(modelFolder, "cmudict-en-us.dict"));
+    private readonly AcousticModel model;
+    private readonly Lexicon lexicon;
+    private readonly int[][] rivals;
+
+    public Listener(string modelFolder)
+    {
+        model = new(Path.Combine(modelFolder, "en-us"));
+        lexicon = new(Path.Combine(modelFolder, "cmudict-en-us.dict"));
+        rivals = [.. lexicon.Sample(RivalWords).Select(phones => Contest.Entrant(model, phones))];
+    }
 
     public Script Parse(string text) => Script.Parse(text, lexicon);
 
@@ -31,21 +40,23 @@ internal sealed class Listener(string modelFolder)
     {
         if (SpeechFrames.Find(pcm) is not { } frames)
         {
-            Hearing nothing = new(new([], [], [], [], 0), 1, [], [], [0]);
+            Hearing nothing = new(new([], [], [], [], 0), 1, [], [], [0], []);
             return Array.ConvertAll(scripts, script =>
                 new Reading(nothing, Array.ConvertAll(script.Words, word => new SpokenWord(word, [])), 0, 0));
         }
 
         var sound = BestWarp(frames, Cepstrogram.Measure(pcm, frames, Banks));
-        var readings = Follow(frames, sound, scripts);
-        if (frames.IsVoiced.Count(isVoiced => isVoiced) > ShortSoundFrames)
-        {
-            return readings;
-        }
 
         // The mean of a word like "car" is its vowel, not the microphone, so a short sound gets a second hearing.
-        var second = Follow(frames, sound.TowardsUsualMean(UsualMeanShare), scripts);
-        return [.. readings.Zip(second, (a, b) => Misfit(b) < Misfit(a) ? b : a)];
+        Cepstrogram[] sounds = frames.IsVoiced.Count(isVoiced => isVoiced) > ShortSoundFrames
+            ? [sound]
+            : [sound, sound.TowardsUsualMean(UsualMeanShare)];
+        var contests = Array.ConvertAll(sounds, _ => Contest.Of(scripts, rivals, model));
+        Reading[][] hearings = [.. sounds.Zip(contests, (each, contest) => Follow(frames, each, scripts, contest))];
+        return [.. scripts.Select((script, i) => hearings.Select(readings => readings[i]).MinBy(Misfit)! with
+        {
+            Standing = script.Words is [var word] ? Standing.Of(word, contests!, frames.IsLoud.Count(isLoud => isLoud)) : null,
+        })];
     }
 
     private static float Misfit(Reading reading) =>
@@ -65,27 +76,29 @@ internal sealed class Listener(string modelFolder)
             trial.Average(frame => Score(sound, frame, costs)) - UnlikelyWarpCost * MathF.Pow(sound.Warp - likely, 2))!;
     }
 
-    private Reading[] Follow(SpeechFrames frames, Cepstrogram sound, Script[] scripts)
+    private Reading[] Follow(SpeechFrames frames, Cepstrogram sound, Script[] scripts, Contest? contest)
     {
         var costs = new FrameCosts(model);
         var aligners = Array.ConvertAll(scripts, script => new Aligner(script, model));
         var loop = new PhoneLoop();
         var bestPhones = new Phone[frames.Count];
         var freeCosts = new float[frames.Count + 1];
+        var likelihoods = new float[frames.Count];
         for (var frame = 0; frame < frames.Count; frame++)
         {
-            Score(sound, frame, costs);
+            likelihoods[frame] = Score(sound, frame, costs);
             bestPhones[frame] = costs.BestPhone;
             freeCosts[frame + 1] = freeCosts[frame] + costs.OfAnySound();
             loop.Advance(costs);
             var gapCost = Math.Min(costs.Of(Phone.Silence), frames.IsLoud[frame] ? LoudGapCost : QuietGapCost);
+            contest?.Advance(costs, gapCost);
             foreach (var aligner in aligners)
             {
                 aligner.Advance(costs, gapCost);
             }
         }
 
-        Hearing hearing = new(frames, sound.Warp, bestPhones, loop.Finish(), freeCosts);
+        Hearing hearing = new(frames, sound.Warp, bestPhones, loop.Finish(), freeCosts, likelihoods);
         return Array.ConvertAll(aligners, aligner => new Reading(hearing, aligner.Finish(), 0, frames.Count));
     }
 

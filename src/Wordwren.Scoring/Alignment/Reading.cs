@@ -19,7 +19,9 @@ internal sealed record SpokenWord(Word Word, PhoneSpan[] Phones);
 /// <param name="BestPhones">The phone that fits each frame best.</param>
 /// <param name="FreePhones">The cheapest sequence of any phones.</param>
 /// <param name="FreeCosts">The running cost of saying anything at all, before each frame and after the last.</param>
-internal sealed record Hearing(SpeechFrames Frames, float Warp, Phone[] BestPhones, PhoneSpan[] FreePhones, float[] FreeCosts)
+/// <param name="Likelihoods">The log likelihood of each frame's best sound, which is high for clear speech.</param>
+internal sealed record Hearing(
+    SpeechFrames Frames, float Warp, Phone[] BestPhones, PhoneSpan[] FreePhones, float[] FreeCosts, float[] Likelihoods)
 {
     /// <summary>How much more a frame of the span cost than it would have with a free choice of sounds.</summary>
     public float Excess(PhoneSpan span) => (span.Cost - (FreeCosts[span.End] - FreeCosts[span.Start])) / span.Length;
@@ -30,9 +32,17 @@ internal sealed record Reading(Hearing Hearing, SpokenWord[] Words, int Start, i
 {
     public PhoneSpan[] Phones { get; } = [.. Words.SelectMany(word => word.Phones)];
 
+    /// <summary>Only a word that was recorded by itself has one.</summary>
+    public Standing? Standing { get; init; }
+
     /// <summary>Some of the words, with only the frames that they span.</summary>
     public Reading Part(Range words)
     {
+        if (Standing is not null)
+        {
+            return this;
+        }
+
         PhoneSpan[] phones = [.. Words[words].SelectMany(word => word.Phones)];
         return new(Hearing, Words[words], phones.FirstOrDefault().Start, phones.LastOrDefault().End);
     }

@@ -25,10 +25,23 @@ internal sealed record Grader(PhoneNorm[] Norms, WordJudge WordAlone, WordJudge 
     }
 
     /// <summary>The grade of a word, or of a phrase learnt as one, that was recorded by itself.</summary>
-    public int GradeWord(Reading reading) => Grade(WordAlone, reading);
+    public int GradeWord(Reading reading)
+    {
+        if (reading.Phones.Length == 0)
+        {
+            return 0;
+        }
 
-    public int GradeWordOf(Reading reading, int word) =>
-        reading.Words.Length == 1 ? GradeWord(reading) : Grade(WordInSentence, reading.Part(word..(word + 1)));
+        if (reading.Words.Length > 1)
+        {
+            return GradeSentence(reading).Overall;
+        }
+
+        var (judge, evidence) = Judge(reading);
+        return Gated(judge.Mark.Of(evidence), judge.Gate.Of(evidence));
+    }
+
+    public int GradeWordOf(Reading reading, int word) => GradeWord(reading.Part(word..(word + 1)));
 
     public Marks GradeSentence(Reading reading)
     {
@@ -66,20 +79,16 @@ internal sealed record Grader(PhoneNorm[] Norms, WordJudge WordAlone, WordJudge 
     }
 
     /// <summary>The higher, the likelier it is that the reading is of the right text.</summary>
-    public float Likeness(Reading reading) => reading.Phones.Length == 0
-        ? float.NegativeInfinity
-        : (reading.Words.Length == 1 ? WordAlone.Gate : Sentence.Gate).Of(Evidence.Of(reading, Norms));
-
-    private int Grade(WordJudge judge, Reading reading)
+    public float Likeness(Reading reading) => reading switch
     {
-        if (reading.Phones.Length == 0)
-        {
-            return 0;
-        }
+        { Phones: [] } => float.NegativeInfinity,
+        { Words: [_] } when Judge(reading) is var (judge, evidence) => judge.Gate.Of(evidence),
+        _ => Sentence.Gate.Of(Evidence.Of(reading, Norms)),
+    };
 
-        var evidence = Evidence.Of(reading, Norms);
-        return Gated(judge.Mark.Of(evidence), judge.Gate.Of(evidence));
-    }
+    private (WordJudge Judge, float[] Evidence) Judge(Reading word) => word.Standing is null
+        ? (WordInSentence, Evidence.Of(word, Norms))
+        : (WordAlone, WordEvidence.Of(word, Norms));
 
     /// <summary>A gate below 0 gives less than a pass; from 0 to 1 it lets more and more of the mark through.</summary>
     private static int Gated(float mark, float gate) => (int)MathF.Round(gate < 0

@@ -52,6 +52,20 @@ internal sealed partial class Lexicon
             : [sounded];
     }
 
+    /// <summary>Short words from all over the dictionary, always the same ones.</summary>
+    public IEnumerable<Phone[]> Sample(int count)
+    {
+        const int Neighbourhood = 1024;
+        return Enumerable.Range(0, count).Select(index =>
+        {
+            var start = (dictionary.Length - Neighbourhood) / count * index;
+            var lines = Encoding.ASCII.GetString(dictionary, start, Neighbourhood).Split('\n')[1..^1];
+            var wantedPhones = 3 + index % 4;
+            var line = lines.MinBy(each => Math.Abs(each.AsSpan().Count(' ') - wantedPhones))!;
+            return Phones.Parse(line[line.IndexOf(' ')..]);
+        });
+    }
+
     private Phone[] Join(IEnumerable<string> words) => [.. words.SelectMany(word => Pronounce(word)[0])];
 
     private static Phone[] WithFinalS(Phone[] stem) => stem[^1] switch

@@ -13,13 +13,15 @@ internal sealed class Fitter
     private const float TotalShare = 0.35f;
     private const double MarkPenalty = 0.15f;
     private const float WholeSentenceWeight = 8;
+    private const float WrongWeight = 0.2f;
+    private const float ClearWrongWeight = 1.6f;
     private const double GatePenalty = 0.0005;
 
     /// <summary>Experts seldom mark below 50, so sentences are spread wider than theirs, over all five stars.</summary>
     private const float SentenceSpread = 1.35f;
 
     // Inside a sentence a word gets the benefit of the doubt.
-    private static readonly GatePolicy WordGate = new(Refused: 0.91, Ramp: 1);
+    private static readonly GatePolicy WordGate = new(Refused: 0.9, Ramp: 1);
     private static readonly GatePolicy WordInSentenceGate = new(Refused: 0.6, Ramp: 1);
     private static readonly GatePolicy SentenceGate = new(Refused: 0.974, Ramp: 0.5f);
 
@@ -31,6 +33,8 @@ internal sealed class Fitter
         this.trials = trials.Where(trial => trial.Right.Phones.Length > 0).ToLookup(trial => trial.Cut);
         norms = FitNorms();
     }
+
+    private delegate float[] Measure(Reading reading, PhoneNorm[] norms);
 
     public static Grader Fit(IEnumerable<Trial> trials) => new Fitter(trials).Fit();
 
@@ -44,30 +48,30 @@ internal sealed class Fitter
     {
         var (whole, alone) = (trials[Cut.Whole], trials[Cut.Word]);
         var words = whole.SelectMany(MarkedWords).ToArray();
-        var wrongWords = whole.SelectMany(trial => EachWord(trial.Wrong[0]));
         Linear SentenceMark(Func<Clip, float> mark) => FitMark(
             whole.Select(trial => (trial.Right, float.Lerp(mark(trial.Clip), trial.Clip.Total, TotalShare))),
+            Evidence.Of,
             SentenceSpread);
         return new(
             norms,
             WordAlone: new(
-                FitGate([.. alone, .. trials[Cut.SyntheticWord]], WordGate),
-                FitMark(alone.Select(trial => (trial.Right, trial.Mark)))),
+                FitWordGate(),
+                FitMark(alone.Select(trial => (trial.Right, trial.Mark)), WordEvidence.Of)),
             WordInSentence: new(
-                FitGate(words.Select(each => (each.Word, 1f)), wrongWords, WordInSentenceGate),
-                FitMark(words)),
+                FitWordInSentenceGate(words.Select(each => each.Word)),
+                FitMark(words, Evidence.Of)),
             Sentence: new(
-                FitGate([.. whole, .. trials[Cut.Phrase], .. trials[Cut.SyntheticPhrase]], SentenceGate),
+                FitSentenceGate(),
                 SentenceMark(clip => clip.Accuracy),
                 SentenceMark(clip => clip.Fluency),
                 SentenceMark(clip => clip.Completeness)));
     }
 
     /// <summary>A regression pulls every mark towards the mean, so they are spread again as widely as the experts'.</summary>
-    private Linear FitMark(IEnumerable<(Reading Reading, float Mark)> marked, float widening = 1)
+    private Linear FitMark(IEnumerable<(Reading Reading, float Mark)> marked, Measure evidence, float widening = 1)
     {
         Sample[] samples = [.. marked.Where(each => each.Reading.Phones.Length > 0)
-            .Select(each => new Sample(Evidence.Of(each.Reading, norms), each.Mark))];
+            .Select(each => new Sample(evidence(each.Reading, norms), each.Mark))];
         var fitted = Regression.Ridge(samples, MarkPenalty);
         var mean = samples.Average(sample => sample.Target);
         var spread = widening * (float)(Regression.Deviation(samples.Select(sample => sample.Target)) /
@@ -75,25 +79,47 @@ internal sealed class Fitter
         return new(float.Lerp(mean, fitted.Bias, spread), [.. fitted.Weights.Select(weight => weight * spread)]);
     }
 
-    /// <summary>Refusing a whole sentence that a child has really read is the worst mistake, so those weigh most.</summary>
-    private Linear FitGate(Trial[] heard, GatePolicy policy) => FitGate(
-        heard.Select(trial => (trial.Right, trial.Cut == Cut.Whole ? WholeSentenceWeight : 1)),
-        heard.SelectMany(trial => trial.Wrong),
-        policy);
-
-    private Linear FitGate(IEnumerable<(Reading Reading, float Weight)> right, IEnumerable<Reading> wrong, GatePolicy policy)
+    /// <summary>Nobody forgives a plainly wrong word that passes, so the clear voices' wrong texts weigh most.</summary>
+    private Linear FitWordGate()
     {
-        const float WrongWeight = 0.2f;
-        var no = Samples(wrong.Select(reading => (reading, WrongWeight)), target: 0);
-        var gate = Regression.Logistic([.. Samples(right, target: 1), .. no], GatePenalty);
-        var threshold = no.Select(sample => gate.Of(sample.Evidence))
-            .OrderDescending().ElementAt((int)((1 - policy.Refused) * wrong.Count()));
+        var (learners, clear) = (trials[Cut.Word], trials[Cut.SyntheticWord]);
+        Sample[] Of(IEnumerable<Reading> readings, float target, float weight) => Samples(readings, target, weight, WordEvidence.Of);
+        return FitGate(
+            Of(learners.Concat(clear).Select(trial => trial.Right), target: 1, weight: 1),
+            Of(learners.SelectMany(trial => trial.Wrong), target: 0, WrongWeight),
+            WordGate,
+            Of(clear.SelectMany(trial => trial.Wrong), target: 0, ClearWrongWeight));
+    }
+
+    private Linear FitWordInSentenceGate(IEnumerable<Reading> words) => FitGate(
+        Samples(words, target: 1, weight: 1, Evidence.Of),
+        Samples(trials[Cut.Whole].SelectMany(trial => EachWord(trial.Wrong[0])), target: 0, WrongWeight, Evidence.Of),
+        WordInSentenceGate);
+
+    /// <summary>Refusing a whole sentence that a child has really read is the worst mistake, so those weigh most.</summary>
+    private Linear FitSentenceGate()
+    {
+        var (whole, phrases) = (trials[Cut.Whole], trials[Cut.Phrase].Concat(trials[Cut.SyntheticPhrase]));
+        return FitGate(
+            [
+                .. Samples(whole.Select(trial => trial.Right), target: 1, WholeSentenceWeight, Evidence.Of),
+                .. Samples(phrases.Select(trial => trial.Right), target: 1, weight: 1, Evidence.Of),
+            ],
+            Samples(whole.Concat(phrases).SelectMany(trial => trial.Wrong), target: 0, WrongWeight, Evidence.Of),
+            SentenceGate);
+    }
+
+    /// <summary>The policy's share is counted among <paramref name="wrong"/>; the others only shape the gate.</summary>
+    private static Linear FitGate(Sample[] right, Sample[] wrong, GatePolicy policy, params Sample[] others)
+    {
+        var gate = Regression.Logistic([.. right, .. wrong, .. others], GatePenalty);
+        var threshold = wrong.Select(sample => gate.Of(sample.Evidence)).Order().ElementAt((int)(policy.Refused * wrong.Length));
         return new((gate.Bias - threshold) / policy.Ramp, [.. gate.Weights.Select(weight => weight / policy.Ramp)]);
     }
 
-    private Sample[] Samples(IEnumerable<(Reading Reading, float Weight)> readings, float target) =>
-        [.. readings.Where(each => each.Reading.Phones.Length > 0)
-            .Select(each => new Sample(Evidence.Of(each.Reading, norms), target, each.Weight))];
+    /// <summary>A reading in which no word was found is refused without a gate, and is left out.</summary>
+    private Sample[] Samples(IEnumerable<Reading> readings, float target, float weight, Measure evidence) =>
+        [.. readings.Where(reading => reading.Phones.Length > 0).Select(reading => new Sample(evidence(reading, norms), target, weight))];
 
     private PhoneNorm[] FitNorms()
     {

@@ -18,6 +18,7 @@ internal sealed class Trials(Listener listener, Clip[] clips)
     public const int Threads = 3;
 
     private const int WrongTexts = 4;
+    private const int WrongTextsOfClearWord = 16;
     private const int WordsPerClip = 3;
     private const int ShortestWordFrames = 20;
 
@@ -35,7 +36,8 @@ internal sealed class Trials(Listener listener, Clip[] clips)
         var pcm = SoundFile.Read(clip.SoundPath);
         Trial Hear(Cut cut, float mark, short[] sound, Word[] right)
         {
-            var wrong = Enumerable.Range(0, WrongTexts).Select(_ => new Script(OtherWords(cut, right, random), []));
+            var wrong = Enumerable.Range(0, cut == Cut.SyntheticWord ? WrongTextsOfClearWord : WrongTexts)
+                .Select(_ => new Script(OtherWords(cut, right, random), []));
             var readings = listener.Listen(sound, [new(right, []), .. wrong]);
             return new(clip, cut, mark, readings[0], readings[1..]);
         }

@@ -1,0 +1,25 @@
+using Wordwren.Scoring.Text;
+
+namespace Wordwren.Scoring.Alignment;
+
+/// <summary>How well one word accounts for a whole recording, beside rival words. Costs are in nats for each loud frame.</summary>
+/// <param name="Cost">The word's own cost.</param>
+/// <param name="Place">The number of rivals that cost less.</param>
+/// <param name="Best">The cost of the few best rivals.</param>
+/// <param name="Good">The cost of a rival that beats nineteen in twenty.</param>
+/// <param name="Middling">The cost of the median rival.</param>
+internal sealed record Standing(float Cost, int Place, float Best, float Good, float Middling)
+{
+    private const int Few = 3;
+
+    /// <summary>Takes the mean over the contests, one for each hearing, so that the word cannot pick the kinder.</summary>
+    public static Standing Of(Word word, Contest[] contests, int loudFrames)
+    {
+        float scale = contests.Length * loudFrames;
+        var cost = contests.Sum(contest => contest.CostOf(word)) / scale;
+        float[] rivals = [.. contests.Select(contest => contest.RivalCosts)
+            .Aggregate((sums, costs) => sums.Zip(costs, (a, b) => a + b)).Select(sum => sum / scale).Order()];
+        return new(
+            cost, rivals.Count(rival => rival < cost), rivals.Take(Few).Average(), rivals[rivals.Length / 20], rivals[rivals.Length / 2]);
+    }
+}
