@@ -53,7 +53,7 @@ internal static class DesktopGame
             Settings = settings.App with { Endpoints = settings.App.Endpoints.OrElse(otherServer ?? ownServer!.Url) },
             Desktop = new SystemDesktop(),
             ConnectToRooms = RoomConnection.Open,
-            CreateEvaluator = () => new LocalEvaluator(settings["Paths:SpeechModel"]),
+            CreateEvaluator = configuration => new LocalEvaluator(configuration, settings["Paths:SpeechModel"]),
             PhoneHost = new DesktopPhoneHost(settings["Updates:PublicKey"], address => SDL_OpenURL(address.AbsoluteUri)),
         };
         if (options.Scene is { } scene)

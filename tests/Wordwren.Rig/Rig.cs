@@ -125,7 +125,7 @@ public sealed partial class Rig : IDisposable
         Settings = settings.App with { Endpoints = new EndpointSettings().OrElse(Server.BaseUrl.ToString()) },
         Desktop = Desktop,
         ConnectToRooms = ConnectToRooms,
-        CreateEvaluator = () => Evaluator,
+        CreateEvaluator = _ => Evaluator,
         PhoneHost = PhoneHost,
     });
 

@@ -10,6 +10,8 @@ public sealed class TestMicrophone : IMicrophone
 
     public bool IsAvailable { get; set; } = true;
 
+    public string Name => "Test microphone";
+
     public bool IsRecording { get; private set; }
 
     public AudioClip? Speech { get; set; }

@@ -38,6 +38,9 @@ public sealed record EndpointSettings
     /// <summary>The translation service: unlike the others, the endpoint's whole address.</summary>
     public string Translation { get; init; } = "";
 
+    /// <summary>The WebSocket address that the speech engine is configured with; our own evaluator needs none.</summary>
+    public string EvalCloud { get; init; } = "";
+
     /// <summary>The second speech service, which no server of ours stands in for.</summary>
     public string AltEval { get; init; } = "";
 
@@ -54,6 +57,7 @@ public sealed record EndpointSettings
         Rooms = Either(Rooms, server),
         Practice = Either(Practice, server),
         Translation = Either(Translation, server.TrimEnd('/') + "/api/trans/vip/translate"),
+        EvalCloud = EvalCloud,
         AltEval = AltEval.TrimEnd('/'),
         AltEvalCloud = AltEvalCloud,
     };
@@ -88,6 +92,12 @@ public sealed class KeySettings
 
     /// <summary>Signs the requests of the translation service.</summary>
     public string Translation { get; init; } = "";
+
+    /// <summary>The application key of the speech engine: 16 digits.</summary>
+    public string EvalApp { get; init; } = "";
+
+    /// <summary>The secret key of the speech engine: 32 hexadecimal digits.</summary>
+    public string EvalSecret { get; init; } = "";
 
     /// <summary>The application key of the second speech service.</summary>
     public string AltEvalApp { get; init; } = "";

@@ -13,8 +13,11 @@ public sealed record Services
 
     public IDesktopHost? Desktop { get; init; }
 
-    /// <summary>Called on a worker thread. When it throws, the exception's message is shown to the pupil.</summary>
-    public required Func<ISpeechEvaluator> CreateEvaluator { get; init; }
+    /// <summary>
+    /// Is given the engine's configuration as JSON, which carries keys, on a worker thread. When it throws, the
+    /// exception's message is shown to the pupil.
+    /// </summary>
+    public required Func<string, ISpeechEvaluator> CreateEvaluator { get; init; }
 
     /// <summary>Starts connecting to the class rooms of the server at an address.</summary>
     public required Func<string, Online.RoomTicket, Online.IRoomConnection> ConnectToRooms { get; init; }

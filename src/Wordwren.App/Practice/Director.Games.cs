@@ -41,6 +41,9 @@ internal static partial class Director
         ZVAWordGames = [.. DefaultZVAWordGames],
         ZVASentenceGames = [.. DefaultZVASentenceGames];
 
+    /// <summary>Working copies of the families, from which games are taken out.</summary>
+    public static List<List<string>> wordTempGames = [], sentenceTempGames = [];
+
     /// <summary>Switches every game on again, for the next pupil.</summary>
     public static void RestoreGames()
     {
@@ -65,15 +68,36 @@ internal static partial class Director
 
     public static string? GetRanDomSen() => GetRanDomGame(SentenceGames, 1).FirstOrDefault();
 
-    /// <summary>A game from each of the first two word families, switched on or not.</summary>
-    public static List<string> GetWordGamesList() => TakeInTurns(WordGameLists, DefaultWordGames, 2);
+    /// <summary>Takes a game out of each of the first two word families that have one left.</summary>
+    public static List<string> GetWordGamesList() => TakeOut(wordTempGames, 2);
 
-    /// <summary>A game from the first sentence family, switched on or not.</summary>
-    public static List<string> GetSentenceGamesList() => TakeInTurns(SentenceGameLists, DefaultSentenceGames, 1);
+    public static List<string> GetSentenceGamesList() => TakeOut(sentenceTempGames, 1);
+
+    private static List<string> TakeOut(List<List<string>> families, int count)
+    {
+        List<string> games = [];
+        foreach (var family in families.Where(family => family.Count > 0).Take(count))
+        {
+            games.Add(Rng.Pick(family));
+            family.Remove(games[^1]);
+        }
+
+        return games;
+    }
+
+    private static List<string> ChooseAdvanced(int words, int sentences)
+    {
+        Log.Info("是ZVA！");
+        return [.. GetRanDomGame(ZVAWordGames, words), .. GetRanDomGame(ZVASentenceGames, sentences)];
+    }
 
     /// <summary>Any of the games that are switched on, whatever their families.</summary>
-    private static List<string> ChooseFreely(int words, int sentences) =>
-        [.. Draw("单词游戏", WordGameLists, WordGames, words), .. Draw("句子游戏", SentenceGameLists, SentenceGames, sentences)];
+    private static List<string> ChooseFreely(int words, int sentences)
+    {
+        Log.Info("是ZV！");
+        var wordGames = Draw("单词游戏", WordGameLists, WordGames, words);
+        return [.. wordGames, .. Draw("句子游戏", SentenceGameLists, SentenceGames, sentences)];
+    }
 
     private static List<string> Draw(string kind, IReadOnlyList<IReadOnlyList<string>> families, List<string> enabled, int count)
     {
@@ -83,9 +107,16 @@ internal static partial class Director
         }
 
         Log.Info($"设置{kind}{enabled.Count}");
-        var games = GetRanDomGame(count < enabled.Count ? TakeInTurns(families, enabled, enabled.Count) : enabled, count);
-        Log.Info(games.Count < count ? kind + "数量不足！" : kind + "设置完成！");
-        return games;
+        var candidates = enabled;
+        if (count < enabled.Count)
+        {
+            // The families are gone through until they run out.
+            candidates = TakeInTurns(families, enabled, enabled.Count);
+            Log.Info(kind + "数量不足！");
+        }
+
+        Log.Info(kind + "设置完成！");
+        return GetRanDomGame(candidates, count);
     }
 
     /// <summary>One enabled game from each family in turn, round after round, until there are enough or no more.</summary>

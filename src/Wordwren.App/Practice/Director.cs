@@ -50,7 +50,7 @@ internal static partial class Director
     /// <summary>Starts the daily review: one word game and one sentence game.</summary>
     public static bool StartReviewRun()
     {
-        inType = InType.Book;
+        (inType, wordTempGames) = (InType.Book, []);
         var review = Data.bookWordData.book;
         string?[] games = [review.words.Count > 0 ? GetRanDomWord() : null, review.sentences.Count > 0 ? GetRanDomSen() : null];
         runGames = [.. games.OfType<string>()];
@@ -59,6 +59,7 @@ internal static partial class Director
 
     public static bool StartDicRun()
     {
+        wordTempGames = [.. WordGameLists.Select(family => family.Intersect(WordGames).ToList())];
         runGames = GetWordGamesList();
         return LoadFirstGame(Data.CreateDicRunData());
     }
@@ -111,7 +112,7 @@ internal static partial class Director
     internal static void ResetStatics()
     {
         RestoreGames();
-        (runGames, gameName, inType) = ([], "", InType.Book);
+        (runGames, wordTempGames, sentenceTempGames, gameName, inType) = ([], [], [], "", InType.Book);
     }
 
     /// <param name="withSentenceGame">Whether one of the word games gives way to a sentence game.</param>
@@ -124,10 +125,7 @@ internal static partial class Director
         var sentences = withSentenceGame ? 1 : 0;
         var words = (task?.Study.Words.Count ?? Data.bookWordData.book.words.Count) > 0 ? GamesInRun - sentences : 0;
         var advanced = task is null ? Data.BookID.Contains(ExerPanel.Advanced) : BookTool.IsZVA(task.GetBook);
-        Log.Info(advanced ? "是ZVA！" : "是ZV！");
-        runGames = Tools.GetRandomList(advanced
-            ? [.. GetRanDomGame(ZVAWordGames, words), .. GetRanDomGame(ZVASentenceGames, sentences)]
-            : choose(words, sentences));
+        runGames = Tools.GetRandomList(advanced ? ChooseAdvanced(words, sentences) : choose(words, sentences));
         runGames.ForEach(game => Log.Info("[gameName]-->" + game));
         return LoadFirstGame(task is null ? Data.CreateRunData() : Data.CreatRunData());
     }

@@ -14,6 +14,15 @@ internal sealed class AiEngineListener
         HandOver(result);
     }
 
+    // An engine's other messages carry no grade.
+    public void OnBinResult(EvalResult result) => PrintResult(result);
+
+    public void OnVad(EvalResult result) => PrintResult(result);
+
+    public void OnSoundIntensity(EvalResult result) => PrintResult(result);
+
+    public void OnOther(EvalResult result) => PrintResult(result);
+
     private static void HandOver(EvalResult result)
     {
         PrintResult(result);
@@ -23,9 +32,17 @@ internal sealed class AiEngineListener
     private static void PrintResult(EvalResult result)
     {
         Aiengine1.IsRun = false;
-        Log.Info("On Result");
-        Log.Info("tokenID: " + result.TokenId);
-        Log.Info("result: " + result.Text);
-        Log.Info("path: " + result.RecordPath);
+        try
+        {
+            Log.Info("On Result");
+            Log.Info("tokenID: " + result.TokenId);
+            Log.Info("result: " + result.Text);
+            Log.Info("path: " + result.RecordPath);
+        }
+        catch (Exception failure)
+        {
+            // A log's listener that fails must not keep the reply from the scene.
+            Log.Error($"PrintResult caught an exception: {failure.Message}\n{failure.StackTrace}");
+        }
     }
 }

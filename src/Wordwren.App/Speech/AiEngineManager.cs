@@ -54,7 +54,13 @@ internal sealed class AiEngineManager
             onStart?.Invoke();
         }
 
-        return GetAiEngine().Run(text, type, WholeSeconds(seconds) * 1000);
+        if (_mAiEngine is null)
+        {
+            Log.Warning("aiengine is null =================================");
+            return false;
+        }
+
+        return _mAiEngine.Run(text, type, WholeSeconds(seconds) * 1000);
     }
 
     /// <summary>True when a reply will follow.</summary>
@@ -75,8 +81,7 @@ internal sealed class AiEngineManager
 
     public void DeleteEngin() => _mAiEngine?.DeleteEngine();
 
-    /// <summary>The engine in use has no device serial.</summary>
-    public string GetDevice_id() => "";
+    public string GetDevice_id() => SecondEngine.AltEvalEngine.getSerialNumber();
 
     /// <summary>Starts an evaluation of sound that the caller feeds.</summary>
     public void StartRecord(string text, AiEngine.RecordType type) => GetAiEngine().Run(text, type);

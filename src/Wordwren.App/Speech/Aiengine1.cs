@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Wordwren.App.Speech;
 
 /// <summary>Owns the evaluation engine and lets one evaluation run at a time.</summary>
@@ -6,15 +8,24 @@ internal sealed class Aiengine1
     public const string NoMicrophone = "未检测到麦克风，请连接麦克风";
     public const string NoEngine = "语音评测无法启动：";
 
+    private const string ProvisionFile = "evaluator.provision";
+
+    private readonly string AppKey = Services.Current.Settings.Keys.EvalApp;
+    private readonly string SecreKey = Services.Current.Settings.Keys.EvalSecret;
     private readonly AiEngineListener MListener = new();
+    private readonly string MProvisionPath = Path.Join(Runtime.DataFolder, ProvisionFile);
+    private readonly string MLogPath = Path.Join(Runtime.DataFolder, "log.txt");
     private Task<ISpeechEvaluator>? creation;
     private string whyNoEngine = "";
 
     public Aiengine1()
     {
+        SafeFile.TryWrite(MProvisionPath, Resources.ReadFile(ProvisionFile));
+        Log.Info("provisionPath: " + MProvisionPath);
         Log.Info("rocordPath: " + MRocordPath);
         Log.Info("OnButtonInit succeed");
-        creation = Background.Run(Services.Current.CreateEvaluator);
+        var (create, configuration) = (Services.Current.CreateEvaluator, Configuration());
+        creation = Background.Run(() => create(configuration));
         Log.Info("OnButtonNew succeed");
     }
 
@@ -127,6 +138,16 @@ internal sealed class Aiengine1
     }
 
     private static string Outcome(bool succeeded) => succeeded ? "成功" : "失败";
+
+    /// <summary>It carries the keys, so it is never logged.</summary>
+    private string Configuration() => Json.Write(new JsonObject
+    {
+        ["appKey"] = AppKey,
+        ["secretKey"] = SecreKey,
+        ["provision"] = MProvisionPath,
+        ["cloud"] = new JsonObject { ["server"] = Services.Current.Settings.Endpoints.EvalCloud },
+        ["prof"] = new JsonObject { ["enable"] = 1, ["output"] = MLogPath },
+    });
 
     private EvalEngine? ReadyEngine()
     {

@@ -16,7 +16,6 @@ internal sealed partial class CoreEngine
     private const float FluencyWeight = 0.3f;
     private const float IntegrityWeight = 0.3f;
     private const int HighestChoiceConfidence = 74;
-    private const int NotScored = -1;
 
     public Prctype PrcType { get; private set; }
 
@@ -102,12 +101,13 @@ internal sealed partial class CoreEngine
         Pieces(result["details"].Items.SelectMany(word => word["phone"].Items));
 
     private static IEnumerable<CharaObj> Pieces(IEnumerable<Json> entries) =>
-        entries.Select(entry => new CharaObj(entry["char"].Text, entry["score"].Int ?? NotScored));
+        entries.Select(entry => new CharaObj(entry["char"].Text, entry["score"].Int ?? SentenceColours.Unscored));
 
     private static void SetCharalist(IEnumerable<CharaObj> pieces)
     {
         SpeechEval.Charalist.Clear();
-        SpeechEval.Charalist.AddRange(pieces.Select(piece => new CharaObj(CharacterName.AsWrittenInAnyCase(piece.chara), piece.score)));
+        SpeechEval.Charalist.AddRange(
+            pieces.Select(piece => new CharaObj(CharacterName.AsWrittenInAnyCase(piece.chara), piece.score)));
     }
 
     private void SetPrc()

@@ -8,7 +8,8 @@ internal sealed partial class CoreEngine : Component
     private readonly Scene scene;
     private bool hasFailed;
 
-    private CoreEngine(Scene scene, AudioController audioController) => (this.scene, this.audioController) = (scene, audioController);
+    private CoreEngine(Scene scene, AudioController audioController) =>
+        (this.scene, this.audioController) = (scene, audioController);
 
     /// <summary>The controller of the open scene, or of the scene that is being built.</summary>
     public static CoreEngine? Get => instance.OrNull();
@@ -34,6 +35,7 @@ internal sealed partial class CoreEngine : Component
     /// <summary>Takes a reply, to be read in the next frame.</summary>
     public void startEngineCallback(string reply)
     {
+        Log.Info($"[startEngineCallback] {Clock.Now:HH:mm:ss.fff}");
         Log.Info("[result:]" + reply);
         SpeechEval.Result = reply;
         isResult = true;
@@ -105,6 +107,7 @@ internal sealed partial class CoreEngine : Component
     {
         CloseWaitCover();
         voiceModule?.Release();
+        SpeechEval.SentText = CharacterName.AsWritten(CharacterName.SentenceAsWritten(SpeechEval.SentText));
         hasFailed = true;
     }
 }

@@ -34,7 +34,8 @@ internal static class EvalRequest
 
         if (coreType == Paragraph)
         {
-            request["result"] = new JsonObject { ["details"] = new JsonObject { ["word"] = 1, ["gop_adjust"] = 0, ["ext_cur_wrd"] = 0 } };
+            var details = new JsonObject { ["word"] = 1, ["gop_adjust"] = 0, ["ext_cur_wrd"] = 0 };
+            request["result"] = new JsonObject { ["details"] = details };
         }
 
         request["refText"] = text;
@@ -42,7 +43,13 @@ internal static class EvalRequest
         {
             ["coreProvideType"] = "cloud",
             ["app"] = new JsonObject { ["userId"] = Data.Account },
-            ["audio"] = new JsonObject { ["audioType"] = "wav", ["channel"] = 1, ["sampleBytes"] = 2, ["sampleRate"] = SampleRate },
+            ["audio"] = new JsonObject
+            {
+                ["audioType"] = "wav",
+                ["channel"] = 1,
+                ["sampleBytes"] = 2,
+                ["sampleRate"] = SampleRate,
+            },
             ["request"] = request,
         });
     }

@@ -58,6 +58,7 @@ internal sealed class GlobalRecordMark : Component
             return;
         }
 
+        Log.Info("设备名称：" + Microphone.Name);
         var seconds = SecondsFor(text, type);
         if (Wrapper.Run(text, type, (int)(seconds * 1000)))
         {

@@ -22,18 +22,16 @@ internal static class PhonemeBars
     }
 
     /// <summary>A bar that opens the phoneme panel, where the voice panel allows it.</summary>
-    public static Label OpensPanel(Node row, string code, float score) =>
-        AddBar(row, code, score, () => CoreEngine.Get?.voiceModule?.OnSelectClicked(code));
+    public static Label OpensPanel(Node row, string code, float score) => AddBar(row, code, score, new IPABarClicked());
 
     /// <summary>A bar that plays its phoneme.</summary>
-    public static Label PlaysSound(Node row, string code, float score) =>
-        AddBar(row, code, score, () => AudioController.Instance?.PlaySoundFile("IPA/" + code));
+    public static Label PlaysSound(Node row, string code, float score) => AddBar(row, code, score, new WordIPABarClicked());
 
-    private static Label AddBar(Node row, string code, float score, Action onTap)
+    private static Label AddBar(Node row, string code, float score, IPABarClicked tap)
     {
         var height = row.Size.Y - (2 * Padding);
         var column = row.AddChild(code, size: (BarWidth, height));
-        column.MakeButton(onTap);
+        column.MakeButton(column.Add(tap).OnPointerClick);
         Tools.SetWordScoreBar(column.AddScoreBar("Bar", (0, SymbolHeight / 2), (56, height - SymbolHeight)), score);
         var symbol = Constants.ipaChart.GetValueOrDefault(code, code);
         return column.AddLabel("Symbol", symbol, (0, (SymbolHeight - height) / 2), (BarWidth, SymbolHeight), TextSize.Button);

@@ -6,8 +6,8 @@ internal sealed class ScoreBands(BarChart bar) : Component
     /// <summary>A chart's slots up to here hold the score, the later ones the rest.</summary>
     public const int ScoreSlots = 6;
 
-    private static readonly IReadOnlyList<Color>[] Tables =
-        [.. new[] { Palette.Wrong, Palette.Act, Palette.Star, Palette.Go.Lighter(0.3f), Palette.Go }.Select(band => Plain(band, Palette.Sand))];
+    private static readonly Color[] Bands = [Palette.Wrong, Palette.Act, Palette.Star, Palette.Go.Lighter(0.3f), Palette.Go];
+    private static readonly IReadOnlyList<Color>[] Tables = [.. Bands.Select(band => Plain(band, Palette.Sand))];
 
     /// <summary>From 0 (below the pass mark) to 4 (full marks).</summary>
     public static int BandOf(float score) =>

@@ -5,8 +5,6 @@ namespace Wordwren.App.Speech;
 /// <summary>Lays scored words over the sentence that they came from.</summary>
 internal static class SentenceWalk
 {
-    private const int NotScored = -1;
-
     /// <summary>The whole sentence in pieces: each word with its score, and every other character alone and unscored.</summary>
     public static List<CharaObj> Spread(string sentence, IEnumerable<CharaObj> words)
     {
@@ -16,7 +14,7 @@ internal static class SentenceWalk
         {
             var matches = waiting.TryPeek(out var word)
                 && sentence.AsSpan(at).StartsWith(word.chara, StringComparison.OrdinalIgnoreCase);
-            pieces.Add(matches ? waiting.Dequeue() : new CharaObj($"{sentence[at]}", NotScored));
+            pieces.Add(matches ? waiting.Dequeue() : new CharaObj($"{sentence[at]}", SentenceColours.Unscored));
         }
 
         return pieces;

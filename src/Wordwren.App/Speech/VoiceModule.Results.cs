@@ -74,12 +74,17 @@ internal partial class VoiceModule
         Data.SaveStudentWordBankData();
         RefreshWord(entry);
         EndWaiting();
-        if (!BooksWords || Tools.isFakeLogin || Director.inType == Director.InType.Class)
+        if (!BooksWords || Tools.isFakeLogin)
         {
             return;
         }
 
         Log.Info("准备上传");
+        if (GameModule.InLesson)
+        {
+            return;
+        }
+
         var upload = Director.inType == Director.InType.Dictionary
             ? WebData.UpWordOrSentence(Data.GetUpDicData(word, grade), Director.inType)
             : UploadBookScore(word, grade, Data.WordKind);

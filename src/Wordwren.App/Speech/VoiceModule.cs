@@ -1,6 +1,6 @@
 namespace Wordwren.App.Speech;
 
-/// <summary>The record panel of every speaking screen: record, stop, replay and model voice. <see cref="VoicePanel"/> builds it.</summary>
+/// <summary>A speaking screen's record, stop, replay and model-voice buttons; <see cref="VoicePanel"/> builds them.</summary>
 internal partial class VoiceModule : Component
 {
     private const float WordButtonSeconds = 3;
@@ -28,7 +28,8 @@ internal partial class VoiceModule : Component
 
     public AudioController audioController => Controller.audioController;
 
-    protected static CoreEngine Controller => CoreEngine.Get ?? throw new InvalidOperationException("The scene has no CoreEngine.");
+    protected static CoreEngine Controller =>
+        CoreEngine.Get ?? throw new InvalidOperationException("The scene has no CoreEngine.");
 
     /// <summary>Records <see cref="SpeechEval.SentText"/> as a word, for three seconds.</summary>
     public virtual void onRecordButtonClicked()
@@ -99,7 +100,8 @@ internal partial class VoiceModule : Component
     }
 
     /// <summary>Whether a recording can start now; without a microphone the pupil is told so.</summary>
-    protected bool MayRecord(string noMicrophoneMessage) => !isClick && !SpeechEval.IsBusy && Controller.CheckMicrophone(noMicrophoneMessage);
+    protected bool MayRecord(string noMicrophoneMessage) =>
+        !isClick && !SpeechEval.IsBusy && Controller.CheckMicrophone(noMicrophoneMessage);
 
     /// <summary>Starts the evaluation and the countdown that stops it.</summary>
     protected void Record(string text, AiEngine.RecordType type, float seconds)

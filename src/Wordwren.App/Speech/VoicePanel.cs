@@ -38,11 +38,13 @@ internal static class VoicePanel
 
     /// <summary>The button that plays the pupil's last recording.</summary>
     public static Button AddReplayButton(this VoiceModule voice, Point at, float size = Buttons.Height) =>
-        voice.replayButton = voice.Node.AddRingButton("Replay", Icon.Headphones, at, Palette.Title, voice.onReplayButtonClicked, size);
+        voice.replayButton =
+            voice.Node.AddRingButton("Replay", Icon.Headphones, at, Palette.Title, voice.onReplayButtonClicked, size);
 
     /// <summary>The button that plays the model voice.</summary>
     public static Button AddModelButton(this VoiceModule voice, Point at, float size = Buttons.Height) =>
-        voice.modelButton = voice.Node.AddRingButton("Model", Icon.Speaker, at, Palette.Navigate, voice.onModelButtonClicked, size);
+        voice.modelButton =
+            voice.Node.AddRingButton("Model", Icon.Speaker, at, Palette.Navigate, voice.onModelButtonClicked, size);
 
     /// <summary>A round button whose parent carries a countdown ring, which is off until a countdown runs on it.</summary>
     public static Button AddRingButton(

@@ -16,6 +16,15 @@ internal sealed unsafe class SdlMicrophone : IMicrophone
         }
     }
 
+    public string Name
+    {
+        get
+        {
+            using var devices = StartAudio() ? SDL_GetAudioRecordingDevices() : null;
+            return devices?.Count > 0 ? SDL_GetAudioDeviceName(devices[0]) ?? "" : "";
+        }
+    }
+
     public bool Start(int sampleRate)
     {
         Stop();

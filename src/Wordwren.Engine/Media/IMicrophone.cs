@@ -5,6 +5,9 @@ public interface IMicrophone
 {
     bool IsAvailable { get; }
 
+    /// <summary>What the system calls the first device; empty when there is none.</summary>
+    string Name { get; }
+
     /// <summary>Starts capturing; false when the device refuses.</summary>
     bool Start(int sampleRate);
 

@@ -7,6 +7,8 @@ public static class Microphone
 
     public static bool IsAvailable => Runtime.Host.Microphone?.IsAvailable ?? false;
 
+    public static string Name => Runtime.Host.Microphone?.Name ?? "";
+
     /// <summary>Starts a recording that ends by itself after so many real seconds; null when there is no microphone.</summary>
     public static Recording? Start(float seconds, int sampleRate = 16000)
     {

@@ -46,8 +46,21 @@ public class DirectorTests
         Assert.True(Data.isPlayed);
 
         Director.WordGames.Clear();
+        GlobalControl.Get.OpenLoad(true);
         Assert.False(Director.StartGameRun());
-        Assert.True(game.HasLogged("请至少选择一项游戏"));
+        Assert.True(game.Shows("请至少选择一项游戏"));
+        Assert.False(GlobalControl.Get.LoadingBar.Shown);
+    }
+
+    [Fact]
+    public void ADictionaryRunTakesOneGameFromEachOfTwoFamiliesThatAreSwitchedOn()
+    {
+        using var game = Stores.OfNewPupil();
+        Data.dictionaryWordData = new() { book = { words = ["cat"] } };
+        Director.WordGames.RemoveAll(name => name != "Fishing" && !name.StartsWith("Turntable"));
+
+        Assert.True(Director.StartDicRun());
+        Assert.Equal(["Fishing", "Turntable"], Chosen.Select(name => name.TrimEnd('2', '3')).Order());
     }
 
     [Fact]

@@ -98,6 +98,22 @@ public class HomeTests
     }
 
     [Fact]
+    public void ARunWithoutGamesSaysSoAndTakesTheLoadingBarDown()
+    {
+        using var game = HomeSteps.OpenMap();
+        ZVData.Instance.HasPrepare = false;
+        Director.WordGames.Clear();
+        Director.SentenceGames.Clear();
+
+        game.TapUnit("Pets");
+        game.Tap("BeginBtn");
+        game.Download();
+        game.WaitForText("请至少选择一项游戏");
+
+        Assert.False(game.IsShown("LoadBar"));
+    }
+
+    [Fact]
     public void ATeachersTaskReplacesTheSelfMadeOneAndItsSwitch()
     {
         using var game = HomeSteps.OpenMap();

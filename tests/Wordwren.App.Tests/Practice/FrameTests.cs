@@ -59,7 +59,8 @@ public class FrameTests
         }
 
         WhackAMoleTests.TapMole(game, right: true);
-        Assert.Equal([DotState.Good, DotState.Fair, DotState.Poor, DotState.Current, DotState.ToCome], game.Get<GameTopBarCtrl>().Dots);
+        Assert.Equal(
+            [DotState.Good, DotState.Fair, DotState.Poor, DotState.Current, DotState.ToCome], game.Get<GameTopBarCtrl>().Dots);
     }
 
     [Theory, Plays("WhackAMole")]
@@ -82,7 +83,8 @@ public class FrameTests
         game.Tap("Pause");
         game.Wait(5);
         game.Shot("pause");
-        Assert.Equal(("10", "1 words 0 sentences ", "01:02:05"), (game.TextOf("ScoreText"), game.TextOf("PracticeCount"), game.TextOf("PracticeTime")));
+        Assert.Equal(
+            ("10", "1 words 0 sentences ", "01:02:05"), (game.TextOf("ScoreText"), game.TextOf("PracticeCount"), game.TextOf("PracticeTime")));
 
         game.Tap("CloseButton");
         game.Wait(1);
@@ -130,5 +132,8 @@ public class FrameTests
 
         Assert.Equal(["apple", "pear"], LoadWords.LoadRandomWordsInDictionary(["apple"], 4));
         Assert.Equal(4, WordChoices.Four("apple", ["apple"], LoadWords.LoadRandomWordsInUnit).Distinct().Count());
+
+        Data.masterWords.wordlist.RemoveAll(record => record.word is not ("apple" or "pear"));
+        Assert.Equal(["apple", "pear"], LoadWords.LoadRandomWordsInMasterList(["apple"], 4));
     }
 }

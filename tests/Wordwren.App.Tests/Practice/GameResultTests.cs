@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Wordwren.App.Core;
+using Wordwren.App.Lessons;
 using Wordwren.App.Practice;
 using static Wordwren.App.Core.WordBankData.WordBankObj;
 
@@ -97,6 +98,39 @@ public class GameResultTests
         Assert.Equal((0, 0), (MeanStars(game), RunTask.Score));
     }
 
+    [Fact]
+    public void ALessonListsOnlyItsOwnGradesAndItsSentencesByTheirText()
+    {
+        using var game = Rig.Connect();
+        Store.RunData_Words["earlier"] = 90;
+        game.Run(LessonSamples.ForScene("WhackAMole"));
+        Data.runData.sentenceDict["own"] = new() { id = "own", sentence = "Only the script knows me." };
+        Store.RunData_Sens["own"] = 80;
+
+        Stage.Load("GameResult");
+        game.WaitForScene("GameResult");
+
+        Assert.Equal("Only the script knows me.", Assert.Single(game.All<GameResult_ItemCtrl>()).content);
+    }
+
+    [Fact]
+    public void TheRunsOwnRecordsCanBeListedAndSentAndOneKindCountedAlone()
+    {
+        using var game = Rig.Open("GameResult", _ => Store.RunDataInit());
+        Data.runData.wordList = ["cat", "unknown", "cat"];
+        Data.runData.sentenceDict = Data.runData.sentenceDict.Take(1).ToDictionary();
+        Data.runTaskData.ElementData("cat", ElementType.Word)!.score = 90;
+        Data.runTaskData.ElementData("ZA1U01S01", ElementType.Sentence)!.score = 35;
+
+        GameResultCtrl.Instance!.Init();
+        Assert.Equal(("1/1", "0/1", 62), (game.TextOf("Words"), game.TextOf("Sentences"), RunTask.Score));
+        Assert.Equal((90, 35), (RunTask.Study.Words[0].score, RunTask.Study.Sentences[0].score));
+        Assert.True(game.HasLogged("缺少单词：unknown"));
+
+        GameResultCtrl.Instance.SetLearnMassage(ElementType.Word);
+        Assert.Equal((90, 3), (RunTask.Score, game.Network.Sent("up_task").Count));
+    }
+
     [Theory, Plays("GameResultFull")]
     public void RowsAreHeardAndRecordedAgain(string scene)
     {
@@ -146,9 +180,11 @@ public class GameResultTests
     [Theory]
     [InlineData("Hi, Tobbie!", "hi:-1 Tobby:80", "Hi, <link=\"1\"><color=#33ff33>Tobby</color></link>!")]
     [InlineData("a cat", "a:60 elephant:90", "<link=\"0\"><color=#ff0033>a</color></link> cat")]
-    public void UnscoredAndUnmatchedWordsStayPlain(string sentence, string results, string expected) => Assert.Equal(
-        expected,
-        SentenceColours.ChangeText(sentence, [.. results.Split(' ').Select(word => word.Split(':')).Select(word => new CharaObj(word[0], int.Parse(word[1])))]));
+    public void UnscoredAndUnmatchedWordsStayPlain(string sentence, string results, string expected)
+    {
+        var words = results.Split(' ').Select(word => word.Split(':')).Select(word => new CharaObj(word[0], int.Parse(word[1])));
+        Assert.Equal(expected, SentenceColours.ChangeText(sentence, [.. words]));
+    }
 
     [Theory, Plays("GameResultFull")]
     public void TheReportIsSmallReadableAndReplacedOnlyAfterAYes(string scene)
@@ -207,8 +243,12 @@ public class GameResultTests
 
         var printed = TextOf(report.path);
         Assert.EndsWith("Amy_2024-5-3_01-05-07.pdf", report.path);
-        Assert.All(["ZVA B1 U2", "01:05:07~01:20:00 P.M.", "16. Line16", "68", "Fluency: 73"], text => Assert.Contains(text, printed));
+        Assert.All(
+            ["ZVA B1 U2", "01:05:07~01:20:00 P.M.", "16. Line16", "68", "Fluency: 73"], text => Assert.Contains(text, printed));
         Assert.DoesNotContain("Line17", printed);
+
+        GameResultPrint.Test();
+        Assert.Contains("8. Of course!", TextOf(game.Desktop.Opened[^1]));
     }
 
     private static int MeanStars(Rig game) => game.Find("MeanStars").Get<StarGroupCtrl>()!.Lit;

@@ -18,7 +18,9 @@ public class PrepareTests
         Assert.False(game.IsShown("DialogueTab"));
         Assert.Null(FaceOf(game, "cat"));
 
-        foreach (var (word, grade, face) in new[] { ("cat", 0, "crying"), ("dog", 59, "crying"), ("fish", 85, "slightly"), ("bird", 86, "beaming") })
+        (string, int, string)[] tries =
+            [("cat", 0, "crying"), ("dog", 59, "crying"), ("fish", 85, "slightly"), ("bird", 86, "beaming")];
+        foreach (var (word, grade, face) in tries)
         {
             Read(game, word, grade);
             Assert.Contains(face, FaceOf(game, word));

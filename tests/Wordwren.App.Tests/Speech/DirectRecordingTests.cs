@@ -26,9 +26,12 @@ public class DirectRecordingTests
         Assert.Equal(new PWordItem("I", 50), Recorder.ParData.details[0].words[0]);
         Assert.Equal(1, SpeechEval.GetRecordAudio()!.Length, tolerance: 0.05f);
         Assert.Equal(
-            """{"coreProvideType":"cloud","app":{"userId":"demo"},"audio":{"audioType":"wav","channel":1,"sampleBytes":2,"sampleRate":16000},"""
-            + "\"request\":"
-            + """{"coreType":"en.pred.score","result":{"details":{"word":1,"gop_adjust":0,"ext_cur_wrd":0}},"refText":"I see 1 cat. It is fat."}}""",
+            """
+            {"coreProvideType":"cloud","app":{"userId":"demo"},
+            "audio":{"audioType":"wav","channel":1,"sampleBytes":2,"sampleRate":16000},
+            "request":{"coreType":"en.pred.score","result":{"details":{"word":1,"gop_adjust":0,"ext_cur_wrd":0}},
+            "refText":"I see 1 cat. It is fat."}}
+            """.ReplaceLineEndings(""),
             game.Evaluated[0].RequestJson);
     }
 
@@ -68,7 +71,8 @@ public class DirectRecordingTests
     private Rig OpenBare()
     {
         var game = Open(Bare);
-        Recorder.Init(state => told.Add($"{state}"), seconds => told.Add($"{seconds} s"), () => told.Add($"grade {Recorder.OverallGrade}"));
+        Recorder.Init(
+            state => told.Add($"{state}"), seconds => told.Add($"{seconds} s"), () => told.Add($"grade {Recorder.OverallGrade}"));
         return game;
     }
 }

@@ -153,11 +153,39 @@ public class ReviewChatTests
         game.WaitForText("Past the stop");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATimeLimitOrAGoodbyeEndsTheChatInTheMiddleOfAStep(bool byTime)
+    {
+        using var game = Rig.Open("ReviewChat");
+        var chat = game.Get<AIChat>();
+        game.WaitFor("Record");
+        if (byTime)
+        {
+            chat.TimeLeft = 1;
+            game.WaitUntil(() =>
+            {
+                chat.UpdateCountdown();
+                return chat.isPaused;
+            });
+            Assert.Equal("0:00", game.TextOf("Timer"));
+        }
+        else
+        {
+            chat.endActionList();
+        }
+
+        game.WaitFor("Next");
+        Assert.False(game.IsShown("Record"));
+    }
+
     [Fact]
     public void EveryScriptCanBeReadAndEveryLineAndExerciseHasItsRecording()
     {
         using var game = Rig.Blank();
-        var shared = Runtime.Host.ResourceFolders.Select(root => (Root: root, Folder: Path.Join(root, Constants.pathActionListRes)))
+        var shared = Runtime.Host.ResourceFolders
+            .Select(root => (Root: root, Folder: Path.Join(root, Constants.pathActionListRes)))
             .Where(each => Directory.Exists(each.Folder))
             .SelectMany(each => Directory.GetFiles(each.Folder, "*.txt", SearchOption.AllDirectories)
                 .Select(file => Path.GetRelativePath(each.Root, file)));

@@ -45,17 +45,17 @@ public class SpeechFailureTests
     {
         using var game = Open(options: new()
         {
-            Services = services => services with { CreateEvaluator = () => throw new IOException("The speech model is missing.") },
+            Services = services => services with { CreateEvaluator = _ => throw new IOException("The speech model is missing.") },
         });
         game.Microphone.IsAvailable = hasMicrophone;
-        var scene = Ask(game, "cat");
+        var scene = Ask(game, "Tobby");
         game.Tap("Record");
         game.Shot(hasMicrophone ? "no-engine" : "no-microphone");
         Assert.True(game.Shows(message));
         game.Tap("YesButton");
 
-        Assert.Equal((false, false, false, false), (Aiengine1.IsRun, scene.Voice.IsCalculating, scene.Voice.isClick, RecordTools.isTime));
-        Assert.Equal(1, scene.Failures);
+        Assert.All([Aiengine1.IsRun, scene.Voice.IsCalculating, scene.Voice.isClick, RecordTools.isTime], Assert.False);
+        Assert.Equal((1, "Tobby"), (scene.Failures, SpeechEval.SentText));
         Assert.True(game.CanTap("Record"));
     }
 
@@ -73,6 +73,19 @@ public class SpeechFailureTests
         Assert.Equal("cat", Assert.Single(game.Evaluated).Text);
         Assert.Equal(["cat"], ZVData.Instance.RunData_Words.Keys);
         Assert.Equal(["cat"], Data.studentWordBank.wordbank.Select(entry => entry.word));
+    }
+
+    [Fact]
+    public void ASentenceWithoutAnIdIsGradedButNeitherStoredNorUploaded()
+    {
+        using var game = Open();
+        var scene = Ask(game, "I like cats.", SENTENCE);
+        game.Say(70);
+        game.Step(3);
+
+        Assert.Single(scene.Grades);
+        Assert.Empty(ZVData.Instance.RunData_Sens);
+        Assert.Empty(game.Network.Sent("setBookPractice"));
     }
 
     [Theory]

@@ -167,7 +167,8 @@ public class VoicePanelTests
 
         var answers = new List<string>();
         controller.ConfirmDialog("first", () => answers.Add("first"), null, cancelEnabled: false);
-        controller.ConfirmDialog("second", () => answers.Add("second"), () => controller.confirmDialog!.Hide(), cancelEnabled: true);
+        controller.ConfirmDialog(
+            "second", () => answers.Add("second"), () => controller.confirmDialog!.Hide(), cancelEnabled: true);
         game.Tap("YesButton");
         game.Tap("NoButton");
         Assert.Equal(["second"], answers);

@@ -29,7 +29,7 @@ internal abstract partial class GameModule
 
     public DialogueObj? GetDialogueContent(string id) => Data.FindDialogue(id);
 
-    /// <summary>The sentences of these items (by default all of the run's), in the same order; an unknown one reads as its id.</summary>
+    /// <summary>The sentences of these items, or of all the run's, in order; an unknown one reads as its id.</summary>
     public List<SentenceData.SentenceObj> GetSentenceDataList(List<ElementData>? items = null) =>
         (items ?? Data.runTaskData.sentenceElementList)
             .ConvertAll(item => GetSentenceData(item.id) ?? new() { id = item.id, sentence = item.id });

@@ -85,7 +85,8 @@ internal abstract partial class GameModule
         Routines.Run(record.DataSent());
         Upload();
 
-        void Upload() => Run(WebData.UpdateInteractiveClasses(isEnd ? "true" : "false", page, position.ToString(), then, OfferRetry));
+        void Upload() =>
+            Run(WebData.UpdateInteractiveClasses(isEnd ? "true" : "false", page, position.ToString(), then, OfferRetry));
 
         void OfferRetry() => ADHint.Get.SetHint("网络错误，课程进度还没有保存。", hasNo: true, then, "离开", Upload, "重试");
     }

@@ -46,13 +46,13 @@ internal abstract partial class GameModule
         Release();
     }
 
-    public virtual void onQuitButtonClicked() => ConfirmSwitch();
+    public void onQuitButtonClicked() => ConfirmSwitch();
 
     public void onConfirmYesClicked() => ConfirmSwitch();
 
     public void onConfirmNoClicked() => CoreEngine.Get?.confirmDialog?.Hide();
 
-    public void ConfirmSwitch()
+    public virtual void ConfirmSwitch()
     {
         Release();
         Director.QuitGame();

@@ -1,6 +1,6 @@
 namespace Wordwren.App.Practice;
 
-/// <summary>What the mini-games share: how a scene opens, the judge, the reward and the end. A game states only how it differs.</summary>
+/// <summary>What the mini-games share: the opening, the judge, the reward and the end. A game states how it differs.</summary>
 internal abstract class MiniGame : GameModule
 {
     /// <summary>How many items a game plays unless it says otherwise.</summary>
@@ -72,7 +72,7 @@ internal abstract class MiniGame : GameModule
     /// <summary>Counts an attempt. It passes with a grade of 20, and the third always does, so that no child is stuck.</summary>
     protected bool Judge() => ++recordTime >= LastAttempt || (int)Grade >= PassMark;
 
-    /// <summary>Books an accepted word: in a run as the next progress dot and in the pupil's stars, in a lesson as a score only.</summary>
+    /// <summary>Books an accepted word: in a run as the next dot and in the pupil's stars, in a lesson as a score only.</summary>
     /// <param name="stars">What the pupil earns, bonuses included.</param>
     /// <param name="listOnce">Keeps a word that is already among the practised ones from being listed again.</param>
     protected void RewardWord(int stars, bool listOnce = false)
@@ -90,12 +90,7 @@ internal abstract class MiniGame : GameModule
     protected void RewardSentence(int stars, SentenceData.SentenceObj sentence, int? dot = null)
     {
         Data.runData.sentenceDict.TryAdd(sentence.id, sentence);
-        if (dot < scoreList.Count)
-        {
-            scoreList.RemoveAt(dot.Value);
-        }
-
-        Reward(stars, sentence.id, ElementType.Sentence);
+        Reward(stars, sentence.id, ElementType.Sentence, dot);
     }
 
     /// <summary>Adds the grade to the run's score and gives it to the run's item of that id, if there is one.</summary>
@@ -135,12 +130,21 @@ internal abstract class MiniGame : GameModule
         }
     }
 
-    private void Reward(int stars, string id, ElementType type)
+    private void Reward(int stars, string id, ElementType type, int? dot = null)
     {
         ScoreItem(id, type);
-        if (!InLesson)
+        if (InLesson)
         {
-            PayStars(stars);
+            return;
+        }
+
+        PayStars(stars);
+        if (dot < scoreList.Count)
+        {
+            scoreList[dot.Value] = Grade;
+        }
+        else
+        {
             scoreList.Add(Grade);
         }
     }

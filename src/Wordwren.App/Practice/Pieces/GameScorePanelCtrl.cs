@@ -30,7 +30,7 @@ internal sealed class GameScorePanelCtrl(GameModule gameBase) : Component
         gameBase.OnCloseScorePanle();
     }
 
-    public void SetScore(float score) => scoreText.Text = score.ToString("0.#");
+    public void SetScore(float score) => scoreText.Text = $"{score}";
 
     public void SetCountText(int words, int sentences)
     {

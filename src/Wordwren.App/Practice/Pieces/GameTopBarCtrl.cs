@@ -58,11 +58,14 @@ internal sealed class GameTopBarCtrl : Component
     {
         for (var i = 0; index <= DotCount && i <= index && i < DotCount; i++)
         {
-            scheduleImages[i].State = i == index ? DotState.Current : i >= scoreList.Count ? DotState.Passed : StateOf(scoreList[i]);
+            scheduleImages[i].State = i == index ? DotState.Current
+                : i >= scoreList.Count ? DotState.Passed
+                : StateOf(scoreList[i]);
         }
     }
 
     protected override void OnEnabled() => goldText.Text = Data.student.starCount.ToString();
 
-    private static DotState StateOf(float grade) => grade >= GoodGrade ? DotState.Good : grade >= FairGrade ? DotState.Fair : DotState.Poor;
+    private static DotState StateOf(float grade) =>
+        grade >= GoodGrade ? DotState.Good : grade >= FairGrade ? DotState.Fair : DotState.Poor;
 }

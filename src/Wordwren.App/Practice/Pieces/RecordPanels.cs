@@ -39,7 +39,8 @@ internal static class RecordPanels
         panel.AddStars(earned: 0, starsAt, starSize).Name = "StarPlaces";
         var stars = StarGroupCtrl.AddTo(panel, starsAt, starSize);
         var voice = panel.AddRecordButton((0, ButtonY), size: 124);
-        var tryAgain = panel.AddLabel("TryAgain", "Try again!\n再试一次", (200, ButtonY), (220, 110), color: Palette.Wrong.Darker(0.15f));
+        var tryAgain = panel.AddLabel("TryAgain", "Try again!\n再试一次", (200, ButtonY), (220, 110));
+        tryAgain.Color = Palette.Wrong.Darker(0.15f);
         var finger = panel.AddEmoji("backhand-index-pointing-left", (-160, ButtonY), 104);
         finger.Node.Stretch = (-1, 1);
         tryAgain.Shown = finger.Shown = stars.Shown = false;

@@ -4,15 +4,12 @@ namespace Wordwren.App.Practice;
 /// <param name="masks">The lit look of each star.</param>
 internal sealed class StarGroupCtrl(IReadOnlyList<Node> masks) : Component
 {
-    /// <summary>The least grade for each star.</summary>
-    private static readonly float[] Bands = [20, 40, 60, 80, 90];
-
     private readonly AudioClip? audioClip = Sounds.Effect("star");
 
     public int Lit => masks.Count(mask => mask.Shown);
 
-    /// <summary>The game's one rule from a grade to stars.</summary>
-    public static int StarsFor(float grade) => Bands.Count(least => grade >= least);
+    /// <summary>A spoken answer earns its stars by the same rule as a whole task.</summary>
+    public static int StarsFor(float grade) => TaskData.StarsFor(grade);
 
     public static StarGroupCtrl AddTo(Node parent, Point at, float starSize = 72)
     {

@@ -41,7 +41,8 @@ internal static class PrepareCards
 
     private static Button AddCard(Node list, Point size) => list.AddSlabButton("Item", Point.Zero, size, Color.White, radius: 28);
 
-    private static PrepareItemCtrl Finish(Button card, Label text, Image? picture, Point faceAt, Point recordAt, float faceSize = 60)
+    private static PrepareItemCtrl Finish(
+        Button card, Label text, Image? picture, Point faceAt, Point recordAt, float faceSize = 60)
     {
         text.ReadsTags = false;
         var icon = card.Face().AddImage("Score", null, faceAt, (faceSize, faceSize));

@@ -51,7 +51,8 @@ internal sealed partial class PrepareCtrl
     }
 
     /// <summary>The same for its open dictionary letter.</summary>
-    public void InitDictionary() => AddWords(dictionaryWordImagePrefab, Data.dictionaryWordData.book.words.Select(id => new StudyItem(id)));
+    public void InitDictionary() =>
+        AddWords(dictionaryWordImagePrefab, Data.dictionaryWordData.book.words.Select(id => new StudyItem(id)));
 
     private void Init()
     {
@@ -106,7 +107,7 @@ internal sealed partial class PrepareCtrl
         {
             var item = template();
             item.InitWord(word.id, word.score);
-            item.button.Clicked += () => Tap(item, StudyState.word, [item.audioClip]);
+            item.button.Clicked += () => Tap(item, StudyState.word, OnClickItem(item));
         }
     }
 
@@ -116,7 +117,7 @@ internal sealed partial class PrepareCtrl
         {
             var item = sententImagePrefab();
             item.InitSentence(index + 1, sentence.id, BookTool.GetSents(sentence.id), "sentence", sentence.score);
-            item.button.Clicked += () => Tap(item, StudyState.sentence, [item.audioClip]);
+            item.button.Clicked += () => Tap(item, StudyState.sentence, OnClickItem(item));
         }
     }
 
@@ -125,7 +126,7 @@ internal sealed partial class PrepareCtrl
         var item = sententImagePrefab();
         item.InitPsentence(study.Sentences.Count + 1, study.Pdata.id, study.Pstr, study.Pdata.score);
         var clips = study.Sentences.Select(sentence => Tools.LoadPAudio(sentence.id, false));
-        item.button.Clicked += () => Tap(item, StudyState.paragraph, clips);
+        item.button.Clicked += () => Tap(item, StudyState.paragraph, OnPClick(item, clips));
     }
 
     private void AddDialogueLines(IEnumerable<string> dialogueIDs)
@@ -138,7 +139,7 @@ internal sealed partial class PrepareCtrl
             {
                 var item = dialogueImagePrefab();
                 item.InitSentence(number++, $"{id[..DialogueStemLength]}{counter++:00}", line.line, "dialogue", 0);
-                item.button.Clicked += () => Tap(item, StudyState.dialogues, [item.audioClip]);
+                item.button.Clicked += () => Tap(item, StudyState.dialogues, OnClickItem(item));
             }
         }
     }

@@ -95,7 +95,7 @@ internal sealed partial class PrepareCtrl : GameModule
 
     public static void ExitPrepare() => ZVSceneManager.Get.LoadZVAndroidMain();
 
-    private void Tap(PrepareItemCtrl item, StudyState state, IEnumerable<AudioClip?> modelClips)
+    private void Tap(PrepareItemCtrl item, StudyState state, IEnumerable<Wait> hearAndSay)
     {
         if (isRecord)
         {
@@ -109,10 +109,13 @@ internal sealed partial class PrepareCtrl : GameModule
             SpeechEval.SentenceID = item.id;
         }
 
-        Run(OnClickItem(item, modelClips));
+        Run(hearAndSay);
     }
 
-    private IEnumerable<Wait> OnClickItem(PrepareItemCtrl item, IEnumerable<AudioClip?> modelClips)
+    private IEnumerable<Wait> OnClickItem(PrepareItemCtrl item) => OnPClick(item, [item.audioClip]);
+
+    /// <summary>Plays the model clips in turn, as a paragraph has several, and then records the item.</summary>
+    private IEnumerable<Wait> OnPClick(PrepareItemCtrl item, IEnumerable<AudioClip?> modelClips)
     {
         voiceModule.Hide();
         BringIntoView(item);

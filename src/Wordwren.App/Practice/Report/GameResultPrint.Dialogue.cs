@@ -8,6 +8,26 @@ internal sealed partial class GameResultPrint
     public static void CreatDiaPDF(PDFData report) =>
         Print(report, () => [GetDiaData(report.Scores, report.score, report.data1, report.data2, report.data3)]);
 
+    /// <summary>Prints a sample, for looking at the layout.</summary>
+    public static void Test()
+    {
+        (string Line, float Grade)[] lines =
+        [
+            ("Hello! What's your name?", 96),
+            ("My name is Amy.", 88),
+            ("Do you have a pet?", 91),
+            ("Yes, I have a little white rabbit.", 74),
+            ("What does it eat?", 83),
+            ("It eats carrots.", 58),
+            ("Can I see it?", 90),
+            ("Of course! Come with me.", 79),
+        ];
+        var report = PDFData.For("Sample", PDFData.UnitLabel("A1"), new StudyPeriod(Clock.Now.AddMinutes(-3), Clock.Now));
+        Array.ForEach(lines, each => report.Scores.Add(each.Line, each.Grade));
+        (report.score, report.data1, report.data2, report.data3) = (lines.Average(each => each.Grade), "80", "92", "77");
+        CreatDiaPDF(report);
+    }
+
     private static TableCell GetDiaData(
         OrderedDictionary<string, float> lines, float mean, string accuracy, string completeness, string fluency)
     {

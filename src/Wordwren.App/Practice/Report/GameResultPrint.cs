@@ -62,7 +62,7 @@ internal sealed partial class GameResultPrint
         using (var page = XGraphics.FromPdfPage(sheet))
         {
             var width = (sheet.Width.Point - (2 * Margin)) * TableShare;
-            DrawLogo(page);
+            GetLogo(page);
             table.Draw(page, new XRect((sheet.Width.Point - width) / 2, Margin, width, table.Height));
         }
 
@@ -71,7 +71,7 @@ internal sealed partial class GameResultPrint
         return file.ToArray();
     }
 
-    private static void DrawLogo(XGraphics page)
+    private static void GetLogo(XGraphics page)
     {
         page.DrawImage(Art.Wren.ToPdf(pixels: 160), 10, 20, 30, 30);
         (Bold with { Size = 10, Color = Palette.Title }).Draw(page, "Wordwren", left: 41, baseline: 42);

@@ -86,7 +86,8 @@ internal sealed partial class GameResultCtrl
 
     public void PlayWordAudio()
     {
-        var words = recordPanelCtrl.content.Split(' ', '-').Select(GameResultWordPicker.WithoutMarks).Where(word => word.Length > 0);
+        var words = recordPanelCtrl.content.Split(' ', '-')
+            .Select(GameResultWordPicker.WithoutMarks).Where(word => word.Length > 0);
         Run(PlayInTurn(words.Select(word =>
         {
             var clip = Tools.LoadAudio(word, "word");

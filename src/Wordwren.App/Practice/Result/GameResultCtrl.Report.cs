@@ -32,7 +32,7 @@ internal sealed partial class GameResultCtrl
 
         foreach (var (id, grade) in sentenceScoreDic.Where(sentence => Data.runData.sentenceDict.ContainsKey(sentence.Key)))
         {
-            report.Scores.TryAdd(BookTool.GetSents(id), grade);
+            report.Scores.TryAdd(TextOf(id), grade);
         }
 
         report.score = (int)report.Scores.Values.DefaultIfEmpty().Average();

@@ -45,8 +45,12 @@ internal sealed partial class GameResultCtrl
     private void AddSentenceRow(string id, float grade)
     {
         sentenceScoreDic[id] = grade;
-        AddRow(BookTool.GetSents(id), ElementType.Sentence, grade, id);
+        AddRow(TextOf(id), ElementType.Sentence, grade, id);
     }
+
+    /// <summary>A lesson's sentence or a dialogue's line may be known to the run alone.</summary>
+    private string TextOf(string sentenceID) =>
+        BookTool.GetSents(sentenceID) is var text && text != sentenceID ? text : GetSentenceContent(sentenceID) ?? text;
 
     private void AddParagraphRow()
     {

@@ -5,47 +5,54 @@ internal sealed partial class GameResultCtrl
 {
     private static bool IsReviewRun => ZVData.State == ZVState.Review && !InLesson;
 
+    /// <summary>Works the figures out again, as after a row was recorded, and sends the screen's own grades.</summary>
+    /// <param name="kind">Counts only the items of this kind.</param>
+    public void SetLearnMassage(ElementType? kind = null)
+    {
+        var mean = ShowRunFigures(kind);
+        if (IsReviewRun)
+        {
+            SaveReviewData();
+        }
+        else if (RunTask is { } task)
+        {
+            Stamp(task, mean);
+            task.Study.Words.ForEach(item => item.score = wordScoreDic.GetValueOrDefault(item.id, item.score));
+            task.Study.Sentences.ForEach(item => item.score = sentenceScoreDic.GetValueOrDefault(item.id, item.score));
+            TellIfLost(ZVData.Instance.UpTaskData());
+            UploadDailyTask(task);
+        }
+    }
+
+    /// <summary>Sends the run's grades as the screen opens; the daily task goes before the task this time.</summary>
     private static void UploadRun(float mean)
     {
         if (IsReviewRun)
         {
-            SaveReviewData();
+            ZVData.Instance.FeedReviewRunData();
+            TellIfLost(ZVData.Instance.UpReview());
         }
         else if (RunTask is { } task)
         {
             Stamp(task, mean);
+            ZVData.Instance.FeedNowTaskData();
             UploadDailyTask(task);
             TellIfLost(ZVData.Instance.UpTaskData());
         }
     }
 
-    /// <summary>After a row was recorded again; the task goes before the daily task this time.</summary>
-    private void SetLearnMassage()
+    private void SaveReviewData()
     {
-        var mean = ShowRunFigures();
-        if (IsReviewRun)
+        foreach (var (key, grade) in wordScoreDic.Concat(sentenceScoreDic))
         {
-            SaveReviewData();
+            ZVData.Instance.GetReviewData(key)?.score = (int)grade;
         }
-        else if (RunTask is { } task)
-        {
-            Stamp(task, mean);
-            TellIfLost(ZVData.Instance.UpTaskData());
-            UploadDailyTask(task);
-        }
-    }
 
-    private static void SaveReviewData()
-    {
-        ZVData.Instance.FeedReviewRunData();
         TellIfLost(ZVData.Instance.UpReview());
     }
 
-    private static void Stamp(TaskData task, float mean)
-    {
+    private static void Stamp(TaskData task, float mean) =>
         (task.EndTime, task.State, task.Score) = (Tools.GetTimeStamp(), true, (int)mean);
-        ZVData.Instance.FeedNowTaskData();
-    }
 
     private static void UploadDailyTask(TaskData task)
     {

@@ -39,7 +39,8 @@ internal sealed partial class GameResultCtrl : GameModule
 
     public static void ResetStatics() => (IsHistory, Instance) = (false, null);
 
-    public static int GetLearnCount(IReadOnlyDictionary<string, float> grades) => grades.Values.Count(grade => grade >= LearnedGrade);
+    public static int GetLearnCount(IReadOnlyDictionary<string, float> grades) =>
+        grades.Values.Count(grade => grade >= LearnedGrade);
 
     public static float GetScore(IReadOnlyDictionary<string, float> grades)
     {
@@ -149,15 +150,31 @@ internal sealed partial class GameResultCtrl : GameModule
     }
 
     /// <summary>Shows the counts, the stars and the face of the grades on the screen, and answers their mean.</summary>
-    private float ShowRunFigures()
+    /// <param name="only">Leaves the other kinds of item out.</param>
+    private float ShowRunFigures(ElementType? only = null)
     {
-        var paragraphs = Paragraph is null ? 0 : 1;
-        ShowCount(wordCountText, GetLearnCount(wordScoreDic), wordScoreDic.Count);
-        ShowCount(sentenceCountText, GetLearnCount(sentenceScoreDic), sentenceScoreDic.Count);
-        ShowCount(essayCountText, paragraphs, paragraphs);
-        return ShowMean(
-            GetScore(wordScoreDic) + GetScore(sentenceScoreDic) + (Paragraph?.score ?? 0),
-            wordScoreDic.Count + sentenceScoreDic.Count + paragraphs);
+        ElementType[] kinds = only is { } kind ? [kind] : [ElementType.Word, ElementType.Sentence, ElementType.Paragraph];
+        var figures = Array.ConvertAll(kinds, ShowCountOf);
+        return ShowMean(figures.Sum(each => each.Sum), figures.Sum(each => each.Count));
+    }
+
+    private (float Sum, int Count) ShowCountOf(ElementType kind)
+    {
+        switch (kind)
+        {
+            case ElementType.Word or ElementType.Sentence:
+                var (line, grades) = kind == ElementType.Word
+                    ? (wordCountText, wordScoreDic)
+                    : (sentenceCountText, sentenceScoreDic);
+                ShowCount(line, GetLearnCount(grades), grades.Count);
+                return (GetScore(grades), grades.Count);
+            case ElementType.Paragraph:
+                var count = Paragraph is null ? 0 : 1;
+                ShowCount(essayCountText, count, count);
+                return (Paragraph?.score ?? 0, count);
+            default:
+                return (0, 0);
+        }
     }
 
     private float ShowMean(float sum, int count)
@@ -167,30 +184,5 @@ internal sealed partial class GameResultCtrl : GameModule
         var mean = count == 0 ? 0 : sum / count;
         podium.Award(starGroupCtrl.StarsCtrl(mean, true));
         return mean;
-    }
-
-    /// <summary>Lists only what was learned, but divides by everything that was tried.</summary>
-    private void HisInit()
-    {
-        var record = ZVData.Instance.NowHisData;
-        ShowPeriod(record.textbook, StudyPeriod.FromStamps(record.start_time, record.end_time));
-
-        var words = record.word_score.Where(word => word.score >= LearnedGrade).ToList();
-        words.ForEach(word => AddRow(word.word, ElementType.Word, word.score, ""));
-        ShowCount(wordCountText, words.Count, record.word_score.Count);
-
-        var sentences = record.sentence_score.Where(sentence => sentence.score >= LearnedGrade).ToList();
-        sentences.ForEach(sentence =>
-            AddRow(BookTool.GetHisSents(sentence.sentcence), ElementType.Sentence, sentence.score, sentence.sentcence));
-        ShowCount(sentenceCountText, sentences.Count, record.sentence_score.Count);
-
-        // Every upload names a paragraph, whether the unit has one or not.
-        var paragraphs = record.essay_score.Take(BookTool.IsZVP(record.textbook) ? 1 : 0).ToList();
-        paragraphs.ForEach(essay => AddRow(BookTool.GetPpar(essay.id), ElementType.Paragraph, essay.score, essay.id));
-        ShowCount(essayCountText, paragraphs.Count, paragraphs.Count);
-
-        ShowMean(
-            words.Sum(word => word.score) + sentences.Sum(sentence => sentence.score) + paragraphs.Sum(essay => essay.score),
-            record.word_score.Count + record.sentence_score.Count + paragraphs.Count);
     }
 }

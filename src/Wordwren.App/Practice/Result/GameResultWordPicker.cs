@@ -31,7 +31,11 @@ internal sealed class GameResultWordPicker : Component
 
     protected override void OnCreated() => Node.Add(new PointerArea
     {
-        Entered = () => isHovering = true,
+        Entered = () =>
+        {
+            Log.Info("OnPointerEnter()");
+            isHovering = true;
+        },
         Exited = () => isHovering = false,
         Pressed = MarkPressedWord,
         Clicked = PlayLink,
@@ -68,9 +72,10 @@ internal sealed class GameResultWordPicker : Component
         }
     }
 
+    /// <summary>Silent while the microphone is open, or the model's voice would be scored in place of the child's.</summary>
     private void PlayLink()
     {
-        if (label.LinkAt(Pointer.Position) is { } link)
+        if (!Aiengine1.IsRun && label.LinkAt(Pointer.Position) is { } link)
         {
             Log.Info($"[word]-->{link.Text}    {link.Id}");
             AudioController.Instance?.PlaySound(Tools.LoadAudio(WithoutMarks(link.Text), "word"));

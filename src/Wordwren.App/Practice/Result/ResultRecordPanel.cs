@@ -45,7 +45,8 @@ internal static class ResultRecordPanel
         {
             label = label,
             highlights = highlights,
-            highlight = word => highlights.AddBox("Highlight", board.FromStage(word.Centre), word.Size + (20, 0), Palette.Star, radius: 18),
+            highlight = word =>
+                highlights.AddBox("Highlight", board.FromStage(word.Centre), word.Size + (20, 0), Palette.Star, radius: 18),
         });
     }
 }

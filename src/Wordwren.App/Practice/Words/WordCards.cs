@@ -14,7 +14,9 @@ internal static class WordCards
         {
             cardImage = slab.AddImage("Picture", null, (0, (textHeight / 2) - 14), box.Size - (110, textHeight + 28)),
             cardText = slab.AddLabel("Word", "", (0, box.Bottom + textHeight - 62), (box.Size.X - 32, 104), TextSize.Word),
-            ipaText = withIpa ? slab.AddLabel("Ipa", "", (0, box.Bottom + 50), (box.Size.X - 32, 56), color: Palette.SoftInk) : null,
+            ipaText = withIpa
+                ? slab.AddLabel("Ipa", "", (0, box.Bottom + 50), (box.Size.X - 32, 56), color: Palette.SoftInk)
+                : null,
         });
         slab.Add(new Button(card.onCardClick));
         slab.AddRoundButton("Speak", Icon.Speaker, (box.Right - 10, box.Top - 30), Palette.Act, card.onCardClick, size: 96);

@@ -3,7 +3,7 @@ namespace Wordwren.App.Practice;
 /// <summary>The two ways in which games choose the words that stand beside a target.</summary>
 internal static class WordChoices
 {
-    /// <summary>The target, then random others up to <paramref name="count"/>, then words of the book if those are too few.</summary>
+    /// <summary>The target, then random others up to <paramref name="count"/>, then the book's words if too few.</summary>
     public static List<string> Around(string target, List<string> others, int count, bool fillFromBook = true)
     {
         List<string> words = [target, .. Rng.Shuffled(others.Except([target])).Take(count - 1)];
@@ -16,7 +16,9 @@ internal static class WordChoices
     {
         const int count = 4;
         Log.Info(runWords.Count < count ? "少于四个单词" : "大于四个单词");
-        var words = runWords.Count < count ? fill([.. runWords], count - runWords.Count) : Rng.Shuffled(runWords).GetRange(0, count);
+        var words = runWords.Count < count
+            ? fill([.. runWords], count - runWords.Count)
+            : Rng.Shuffled(runWords).GetRange(0, count);
         if (!words.Contains(target))
         {
             words[Rng.Range(0, Math.Min(count - 1, words.Count))] = target;

@@ -1,6 +1,6 @@
 namespace Wordwren.App.Speech.Chat;
 
-/// <summary>The review chat: a script leads a teacher through the words, or else the sentences, that the pupil said weakly.</summary>
+/// <summary>The review chat: a scripted teacher goes through the words, or else the sentences, that were said weakly.</summary>
 internal sealed partial class AIChat : GameModule
 {
     private const string WordConversation = "MainSceneWord", SentenceConversation = "MainSceneSentence";
@@ -78,6 +78,8 @@ internal sealed partial class AIChat : GameModule
         Run(NextGame(EndSeconds));
     }
 
+    public void onWinGame2() => onWinGame();
+
     /// <summary>Says goodbye after a moment, wherever the conversation stands.</summary>
     public void endActionList() =>
         After(EndSeconds, () => scripts.Interact(ActionList.Load(Constants.pathActionListRes + "Logic/SQ_Endgame")));
@@ -107,11 +109,11 @@ internal sealed partial class AIChat : GameModule
     /// <summary>The conversation goes on where it was; it cannot be started again.</summary>
     public void onRestartButtonClicked() => onContinueButtonClicked();
 
-    public override void onQuitButtonClicked()
+    public override void ConfirmSwitch()
     {
         Data.task = null;
         gameTopBar?.ShowPauseMenu(false);
-        base.onQuitButtonClicked();
+        base.ConfirmSwitch();
     }
 
     /// <summary>Sentences that were not reviewed wait for the next chat.</summary>

@@ -11,7 +11,7 @@ internal static partial class AIChatDataMgr
 
     public static string chatTitle { get; private set; } = "";
 
-    /// <summary>The items still to be reviewed, in asking order. They are not the pupil's own records, and are never saved.</summary>
+    /// <summary>The items still to be reviewed, in asking order. They are fresh records, and are never saved.</summary>
     public static List<WordBankObj> wordlist { get; private set; } = [];
 
     public static List<SentenceBankObj> sentencelist { get; private set; } = [];

@@ -37,7 +37,8 @@ internal static class AIChatVars
     /// <summary>The phoneme whose own conversations are run.</summary>
     public const int VarStrParameter0 = 12;
 
-    public const int VarIcon = 13, VarSound = 14, VarVideo = 15, VarExampleVideo = 16, VarExamples = 17, VarChart1 = 18, VarChart2 = 19;
+    public const int VarIcon = 13, VarSound = 14, VarVideo = 15, VarExampleVideo = 16;
+    public const int VarExamples = 17, VarChart1 = 18, VarChart2 = 19;
 
     /// <summary>The first of four flags that say which options are right.</summary>
     public const int VarFirstAnswer = 23;

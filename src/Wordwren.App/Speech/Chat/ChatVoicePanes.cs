@@ -57,7 +57,8 @@ internal sealed class ChatVoicePanes
         var (record, stop) = row.AddMicrophone((0, 6), 128);
         var go = row.AddRoundButton("Go", Icon.Next, (410, 6), Palette.Go, size: 128);
         go.Node.Add(new EasesIn());
-        var voice = panes.slab.Add(new VoiceModuleFull { recordButton = record, stopButton = stop, panes = panes, goButton = go.Node });
+        var voice = panes.slab.Add(
+            new VoiceModuleFull { recordButton = record, stopButton = stop, panes = panes, goButton = go.Node });
         record.SetHandler(voice.onRecordButtonClicked);
         stop.SetHandler(voice.onStopButtonClicked);
         go.SetHandler(voice.onGoButtonClicked);

@@ -45,11 +45,13 @@ internal static class ReviewChatScene
     {
         var stage = GameStage.Create(scene, new Backdrop(room, Furnishings));
         var engine = CoreEngine.Get!;
-        var scripts = engine.Node.Add(new ActionListManager { conversation = AddOptions(stage.Front), voice = engine.audioController });
+        var scripts = engine.Node.Add(
+            new ActionListManager { conversation = AddOptions(stage.Front), voice = engine.audioController });
         ChatTeacher.AddTo(stage.Field, (-690, -160), scripts);
 
         var view = stage.Field.AddScroll("Chat", ChatPanel.Centre + (0, FootHeight / 2), ChatPanel.Size - (0, FootHeight));
-        var rows = view.Node.Add(new RecyclingList(view, (list, index) => AIChat.OnGetItemByIndex(list, index)!.Node) { Spacing = 14 });
+        var rows = view.Node.Add(
+            new RecyclingList(view, (list, index) => AIChat.OnGetItemByIndex(list, index)!.Node) { Spacing = 14 });
         var tray = stage.Front.AddSlab("CheckTray", TrayAt, (520, TrayHeight), radius: 48);
         tray.Add(new EasesIn());
         var check = tray.AddButton("Check", "OK!\n继续", Point.Zero, Palette.Go, size: (440, 150));
@@ -79,7 +81,8 @@ internal static class ReviewChatScene
         row.Add(new StackLayout(Axis.Horizontal, spacing: 24) { Padding = 32, Hugs = true });
         row.Add(new EasesIn());
         Color[] colours = [Palette.Act, Palette.Title, Palette.Navigate, Palette.Go];
-        var buttons = colours.Select((colour, index) => row.AddButton($"Option{index + 1}", "", Point.Zero, colour, size: (310, 150)));
+        var buttons = colours.Select(
+            (colour, index) => row.AddButton($"Option{index + 1}", "", Point.Zero, colour, size: (310, 150)));
         return row.Add(new Conversation { options = [.. buttons] });
     }
 }

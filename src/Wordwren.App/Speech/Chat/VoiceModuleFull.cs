@@ -41,7 +41,8 @@ internal sealed class VoiceModuleFull : VoiceModule
         panes.textPane.Shown = !auto && kind is RecordType.LIMITED or RecordType.PARAGRAPH;
         panes.sentenceScoreGroup.Hide();
         panes.paragraphText.Text = SpeechEval.SentText;
-        panes.ShowWord(SpeechEval.SentText, kind == RecordType.WORD && BooksWords ? Tools.LoadWordSprite(SpeechEval.SentText) : null);
+        var picture = kind == RecordType.WORD && BooksWords ? Tools.LoadWordSprite(SpeechEval.SentText) : null;
+        panes.ShowWord(SpeechEval.SentText, picture);
         return panes.Arrange();
     }
 

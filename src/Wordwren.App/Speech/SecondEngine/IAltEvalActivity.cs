@@ -1,6 +1,6 @@
 namespace Wordwren.App.Speech.SecondEngine;
 
-/// <summary>The second engine inside a phone's host activity. It answers by calling <see cref="AndroidAltEval.OnResult"/>.</summary>
+/// <summary>The second engine inside a phone's host activity. It answers through <see cref="AndroidAltEval.OnResult"/>.</summary>
 internal interface IAltEvalActivity
 {
     void initEngine();

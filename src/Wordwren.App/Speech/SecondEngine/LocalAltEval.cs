@@ -3,11 +3,11 @@ using System.Text.Json.Nodes;
 namespace Wordwren.App.Speech.SecondEngine;
 
 /// <summary>Has our own evaluator answer a request of the second engine, in that engine's reply format.</summary>
-internal sealed class LocalAltEval : IDisposable
+internal sealed class LocalAltEval(string configuration = "{}") : IDisposable
 {
-    private readonly ISpeechEvaluator evaluator = Services.Current.CreateEvaluator();
+    private readonly ISpeechEvaluator evaluator = Services.Current.CreateEvaluator(configuration);
 
-    /// <summary>Scores a WAV file's bytes, or bare 16-bit samples; <paramref name="answer"/> is called on a worker thread.</summary>
+    /// <summary>Scores a WAV file's bytes, or bare 16-bit samples, and answers on a worker thread.</summary>
     public void Evaluate(string request, byte[] audio, Action<string> answer)
     {
         var samples = audio.AsSpan().StartsWith("RIFF"u8)

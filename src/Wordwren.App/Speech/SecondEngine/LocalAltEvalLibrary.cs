@@ -15,7 +15,7 @@ internal sealed class LocalAltEvalLibrary : IAltEvalLibrary
 
     public nint alteval_new(string configuration)
     {
-        scorer ??= new LocalAltEval();
+        scorer ??= new LocalAltEval(configuration);
         return Handle;
     }
 

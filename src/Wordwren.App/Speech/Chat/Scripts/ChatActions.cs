@@ -64,7 +64,8 @@ internal sealed class ActionSpeechEval : PausingAction
         var text = fromVariable ? GlobalVariables.Text(GlobalVariables.AsNumber(globalVarIndex)) : GlobalVariables.Fill(sentText);
         GlobalVariables.Set(AIChatVars.VarSentText, text);
         HoldScript();
-        Chat.ShowVoiceModule(readOnAppear, recordType, useStudentList, isAuto, loadNext, showText, GlobalVariables.Fill(soundFilename));
+        var sound = GlobalVariables.Fill(soundFilename);
+        Chat.ShowVoiceModule(readOnAppear, recordType, useStudentList, isAuto, loadNext, showText, sound);
     }
 }
 

@@ -63,7 +63,8 @@ internal sealed class ActionChoose(int[] targets) : WaitingAction
         }
 
         GlobalVariables.Set(AIChatVars.VarChoiceId, index + 1);
-        manager.Speak(new SpokenLine(ActionListManager.Player, manager.conversation.options[index].Caption.Replace('\n', ' '), "", 0));
+        var answer = manager.conversation.options[index].Caption.Replace('\n', ' ');
+        manager.Speak(new SpokenLine(ActionListManager.Player, answer, "", 0));
         manager.GoTo(targets[index]);
         return false;
     }
