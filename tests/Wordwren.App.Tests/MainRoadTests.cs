@@ -1,19 +1,19 @@
 using Wordwren.App.Core;
 using Wordwren.App.Home;
-using Wordwren.App.Practice;
-using Wordwren.App.Tests.Games;
 using Wordwren.App.Tests.Home;
+using Wordwren.App.Tests.Journeys;
 
 namespace Wordwren.App.Tests;
 
-/// <summary>A new pupil's first two sittings, from the sign-up on, with nothing set up behind the screens but the games.</summary>
+/// <summary>A new pupil's first two sittings, from the sign-up on, with nothing set up behind the screens.</summary>
 public class MainRoadTests
 {
     private const string Phone = "13912345678";
     private const string NewPhone = "13987654321";
     private const string NewPassword = "robin77";
-    private const int WordsInGame = 5;
     private const string MapAfterPets = "A1 Pets:2 Fruit:open School:locked Toys:locked Body:locked Colours:locked";
+
+    private static readonly string[] ChosenGames = ["WhackAMole", "WhackAMole2", "Fishing", "Checterboard"];
 
     [Theory, Plays("Main_Android")]
     public void WhatANewPupilLearnsIsStillThereAfterARestart(string home)
@@ -27,14 +27,16 @@ public class MainRoadTests
         game.Tap("WorkBtn");
         Assert.Equal("Pets Fruit School", game.Today());
 
+        game.Tap("TodayBar/Body/ChooseGames");
+        game.KeepGames(ChosenGames);
         game.Tap(game.All<TodayItem>()[0]);
         game.Download();
         game.WaitForScene("Prepare");
         game.Say(50, button: "cat");
-        UseOnlyMoles();
         game.Tap("Begin");
-        string[] played = [PlayMoles(game, grade: 50), PlayMoles(game, grade: 50)];
-        Assert.Equal(["WhackAMole", "WhackAMole2"], played.Order());
+        game.Tap("Pause");
+        game.TapText("继续");
+        Assert.Equal(3, new Player(game) { Grade = 50 }.PlayRun().Intersect(ChosenGames).Count());
         Finish(game);
         Assert.Equal(MapAfterPets, game.Map());
         game.WaitFor("TodayBar");
@@ -52,9 +54,8 @@ public class MainRoadTests
         Assert.Equal(MapAfterPets, game.Map());
         Assert.Equal(NewPhone, ZVData.Instance.phoneNumber);
 
-        UseOnlyMoles();
         game.Tap("StartReview");
-        PlayMoles(game, grade: 95);
+        Assert.Equal(2, new Player(game).PlayRun().Intersect(ChosenGames).Count());
         Finish(game);
         Assert.Equal("Pets Fruit School", game.Today());
         Assert.Equal([true, false, false], game.All<TodayItem>().Select(card => card.OverBtn.Shown));
@@ -91,38 +92,8 @@ public class MainRoadTests
         return account;
     }
 
-    /// <summary>The panel would insist on four games; two keep the test short, and the same each time.</summary>
-    private static void UseOnlyMoles()
-    {
-        Director.WordGames.RemoveAll(name => !name.StartsWith("WhackAMole"));
-        Director.SentenceGames.Clear();
-    }
-
-    /// <summary>Plays the next game to its end, with a pause in the middle, and answers its name.</summary>
-    private static string PlayMoles(Rig game, float grade)
-    {
-        game.WaitFor("Mole");
-        var name = game.SceneName;
-        for (var turn = 0; turn < WordsInGame; turn++)
-        {
-            WhackAMoleTests.TapMole(game, right: true);
-            if (turn == 1)
-            {
-                game.Tap("Pause");
-                game.TapText("继续");
-            }
-
-            game.Say(grade);
-        }
-
-        game.Tap("Next");
-        game.WaitUntil(() => game.SceneName != name);
-        return name;
-    }
-
     private static void Finish(Rig game)
     {
-        game.WaitForScene("GameResult");
         game.Tap("Finish");
         game.WaitFor("TodayBar");
     }

@@ -12,6 +12,9 @@ public sealed partial class Rig
 
     private static readonly Point[] Probes = [(0, 0), (0, 0.3f), (0, -0.3f), (0.3f, 0), (-0.3f, 0), (0.4f, 0.4f), (-0.4f, -0.4f)];
 
+    /// <summary>How many taps and drags have been made.</summary>
+    public int Gestures { get; private set; }
+
     /// <summary>Taps the node of that name or path ending.</summary>
     public void Tap(string name) => Tap(() => Named(name), name);
 
@@ -34,6 +37,7 @@ public sealed partial class Rig
     /// <summary>Taps a point at once, whatever is there; for taps that should be ignored.</summary>
     public void TapAt(Point point)
     {
+        Gestures++;
         Pointer.Move(point);
         Pointer.Press();
         Pointer.Release();
@@ -53,6 +57,7 @@ public sealed partial class Rig
     public void DragBetween(Point from, Func<Point> to)
     {
         const int moves = 8;
+        Gestures++;
         Pointer.Move(from);
         Pointer.Press();
         for (var i = 1; i <= moves; i++)

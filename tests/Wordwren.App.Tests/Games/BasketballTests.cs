@@ -51,7 +51,7 @@ public class BasketballTests
         Assert.Equal(places, hoops.Select(hoop => hoop.Place).OrderBy(place => place.X));
     }
 
-    private static string Asked(Rig game)
+    internal static string Asked(Rig game)
     {
         var ctrl = game.Get<BasketballGameCtrl>();
         game.WaitUntil(() => ctrl.AwaitsTap);

@@ -82,10 +82,10 @@ public class CompleteSentenceTests
 
     private static List<ZVACompleteGame_DragUICtrl> Cards(Rig game) => game.All<ZVACompleteGame_DragUICtrl>();
 
-    private static void Drop(Rig game, string word, Label text, int blank) =>
+    internal static void Drop(Rig game, string word, Label text, int blank) =>
         game.Drag(Cards(game).Single(card => card.GetContent() == word).Node, text.StageBoxOf(text.Links[blank]).Centre);
 
-    private static Label WaitForCards(Rig game)
+    internal static Label WaitForCards(Rig game)
     {
         game.WaitUntil(() => Cards(game).Count > 0);
         return game.Get<ZVACompleteGameCtrl>().contentPanel.text;

@@ -77,11 +77,11 @@ public class FindImageTests
         game.WaitFor("Next");
     }
 
-    private static string WaitForTarget(Rig game)
+    internal static string WaitForTarget(Rig game)
     {
         game.WaitFor("Target");
         return game.TextOf("Target");
     }
 
-    private static List<FindImageGame_ImageItemCtrl> Pictures(Rig game) => game.All<FindImageGame_ImageItemCtrl>();
+    internal static List<FindImageGame_ImageItemCtrl> Pictures(Rig game) => game.All<FindImageGame_ImageItemCtrl>();
 }

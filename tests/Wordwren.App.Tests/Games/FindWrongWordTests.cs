@@ -74,10 +74,10 @@ public class FindWrongWordTests
         }
     }
 
-    private static List<int> Misspelt(Label text, string sentence) =>
+    internal static List<int> Misspelt(Label text, string sentence) =>
         [.. sentence.Split(' ').Index().Where(word => text.PlainText.Split(' ')[word.Index] != word.Item).Select(word => word.Index)];
 
-    private static Label WaitForSentence(Rig game)
+    internal static Label WaitForSentence(Rig game)
     {
         game.WaitUntil(() => game.CanTap("Play"));
         return game.Get<ZVAFindWrongWordPicker>().text;

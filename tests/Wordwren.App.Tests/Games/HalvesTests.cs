@@ -46,7 +46,7 @@ public class HalvesTests
         Assert.Equal((8, "0"), (game.All<PictureHalf>().Count, game.TextOf("StarCount")));
     }
 
-    private static void Pick(Rig game, params string[] halves)
+    internal static void Pick(Rig game, params string[] halves)
     {
         game.WaitUntil(() => game.Get<ImageMatcheCtrl>().isEnableClick);
         Array.ForEach(halves, game.Tap);

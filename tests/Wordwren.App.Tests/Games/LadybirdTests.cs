@@ -77,7 +77,7 @@ public class LadybirdTests
     }
 
     /// <summary>Waits until a new row has slid to the middle, and answers the leaves that can be tapped.</summary>
-    private static List<Ladybird_LeafCtrl> WaitForLeaves(Rig game)
+    internal static List<Ladybird_LeafCtrl> WaitForLeaves(Rig game)
     {
         game.WaitUntil(() => !game.Get<LadybirdGameCtrl>().isMoving);
         game.Wait(2.1f);

@@ -47,12 +47,12 @@ public class MatchingTests
         game.WaitForScene("GameResult");
     }
 
-    private static List<Letter> Letters(Rig game)
+    internal static List<Letter> Letters(Rig game)
     {
         game.WaitUntil(() => game.All<Letter>().Count > 0);
         return game.All<Letter>();
     }
 
-    private static void Post(Rig game, Letter letter) =>
+    internal static void Post(Rig game, Letter letter) =>
         game.Drag(letter.Node, game.All<LetterBox>().Single(box => box.Word == letter.Word).Node);
 }

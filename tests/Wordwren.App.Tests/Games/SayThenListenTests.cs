@@ -72,7 +72,7 @@ public class SayThenListenTests
         game.WaitFor("Light3");
     }
 
-    private static void Choose(Rig game, int misses)
+    internal static void Choose(Rig game, int misses)
     {
         var tiles = game.WaitFor("Light1").AllBelow<Button>().ToLookup(tile => tile.Node.Name == game.Get<WordGameLCtrl>().word);
         foreach (var tile in tiles[false].Take(misses).Concat(tiles[true]))

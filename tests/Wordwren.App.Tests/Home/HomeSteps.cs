@@ -1,5 +1,6 @@
 using Wordwren.App.Core;
 using Wordwren.App.Home;
+using Wordwren.App.Practice;
 using Wordwren.Server;
 
 namespace Wordwren.App.Tests.Home;
@@ -18,14 +19,21 @@ internal static class HomeSteps
     }
 
     /// <summary>Stores a finished run of an A1 unit on the server, with the same score for each of these words.</summary>
-    public static void Studied(this Rig game, string unit, int score, params string[] words)
+    public static void Studied(this Rig game, string unit, int score, params string[] words) =>
+        game.Studied(new(BookTool.English, "A1", unit), score, words, []);
+
+    public static void Studied(this Rig game, CourseUnit unit, int score, string[] words, string[] sentences)
     {
+        string Graded(string key, string[] items) =>
+            string.Join(',', items.Select(item => $$"""{"{{key}}":"{{item}}","score":{{score}}}"""));
+
+        var (book, level, name) = unit;
         var now = game.Time.GetUtcNow().ToUnixTimeSeconds();
-        var graded = string.Join(',', words.Select(word => $$"""{"word":"{{word}}","score":{{score}}}"""));
         var form = ZVData.Instance.AccountForm();
         form["task"] = $$"""
-            {"book":"ZV English","level":"A1","unit":"{{unit}}","score":{{score}},"start_time":"{{now - 300}}",
-             "end_time":"{{now}}","word":[{{graded}}],"sentcence":[],"dialogue":[],"essay":[]}
+            {"book":"{{book}}","level":"{{level}}","unit":"{{name}}","score":{{score}},
+             "start_time":"{{now - 300}}","end_time":"{{now}}",
+             "word":[{{Graded("word", words)}}],"sentcence":[{{Graded("sentcence", sentences)}}],"dialogue":[],"essay":[]}
             """;
         Assert.True(LearningApi.Succeeded(WebTools.NowSenData(Constants.SetTaskData, form)));
     }
@@ -38,6 +46,18 @@ internal static class HomeSteps
     {
         game.Tap($"Row/{level}");
         game.Tap("LevelDone");
+        game.TapText("是");
+    }
+
+    /// <summary>In the open game settings, leaves on just these of the standard games, and saves.</summary>
+    public static void KeepGames(this Rig game, params string[] scenes)
+    {
+        foreach (var other in Director.DefaultWordGames.Concat(Director.DefaultSentenceGames).Except(scenes))
+        {
+            game.Tap(other);
+        }
+
+        game.Tap("GamesDone");
         game.TapText("是");
     }
 

@@ -58,7 +58,7 @@ public class SingAlongTests
         Assert.Empty(Data.runData.singRecords);
     }
 
-    private static void Listen(Rig game)
+    internal static void Listen(Rig game)
     {
         game.Tap("Start");
         game.Tap("PlaySong");

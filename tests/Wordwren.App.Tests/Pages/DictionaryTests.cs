@@ -1,7 +1,7 @@
 using Wordwren.App.Core;
 using Wordwren.App.Lessons;
 using Wordwren.App.Practice;
-using Wordwren.App.Tests.Games;
+using Wordwren.App.Tests.Journeys;
 using static Wordwren.App.Tests.Pages.ShellSteps;
 
 namespace Wordwren.App.Tests.Pages;
@@ -29,20 +29,9 @@ public class DictionaryTests
             game.FinishRecording();
         }
 
-        // Whichever games are drawn, whack-a-mole is played in their place.
-        var scenes = Stage.Catalogue;
-        Stage.Catalogue = name => scenes(Director.DefaultWordGames.Contains(name) ? "WhackAMole" : name);
         game.Tap("Begin");
-        game.WaitFor("Mole");
-        Director.runGames.Clear();
-        for (var round = 0; round < 5; round++)
-        {
-            Assert.Contains(WhackAMoleTests.TapMole(game, right: true), DicMapLevelItemCtrl.GetWords(0));
-            game.Say();
-        }
-
-        game.Tap("Next");
-        game.WaitForScene("GameResult");
+        Assert.Equal(2, new Player(game).PlayRun().Count);
+        Assert.All(game.Evaluated, said => Assert.Contains(said.Text, DicMapLevelItemCtrl.GetWords(0)));
         game.Tap("Finish");
         game.WaitForScene(scene);
         game.Wait(1.1f);
