@@ -39,6 +39,7 @@ internal sealed class Settings
     {
         DataFolder = DataFolder,
         StorageFolder = values["Paths:Storage"] ?? Checkout.StorageFolder,
+        CertificateFile = values["Paths:Certificate"],
         SigningKey = App.Keys.Signing,
         SignInKey = App.Keys.SignIn,
         PartnerKey = App.Keys.Partner,

@@ -12,6 +12,11 @@ internal static class StandaloneServer
         using var sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
         using var sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
 
+        if (urls.Contains("https:", StringComparison.OrdinalIgnoreCase) && settings.Server.CertificateFile is null)
+        {
+            throw new StartupException("HTTPS needs the setting Paths:Certificate, a PEM file with the certificate and its key.");
+        }
+
         var server = Start(settings.Server with { Urls = urls, SeedDemo = demo });
         Settings.NoteServerUrl(settings.DataFolder, server.BaseUrl);
         Console.WriteLine($"Serving at {server.BaseUrl}; a game needs the keys in {Path.Join(settings.DataFolder, "keys.json")}.");
