@@ -84,7 +84,8 @@ public class FrameTests
         game.Wait(5);
         game.Shot("pause");
         Assert.Equal(
-            ("10", "1 words 0 sentences ", "01:02:05"), (game.TextOf("ScoreText"), game.TextOf("PracticeCount"), game.TextOf("PracticeTime")));
+            ("10", "1 words 0 sentences ", "01:02:05"),
+            (game.TextOf("ScoreText"), game.TextOf("PracticeCount"), game.TextOf("PracticeTime")));
 
         game.Tap("CloseButton");
         game.Wait(1);

@@ -76,6 +76,19 @@ public class SpeechFailureTests
     }
 
     [Fact]
+    public void AGameThatThrowsInItsCallbackIsToldOnceAndGetsTheNextGrade()
+    {
+        using var game = Open();
+        var scene = Ask(game, "cat");
+        scene.OnGrade = () => throw new InvalidOperationException("clumsy");
+        Assert.Contains("clumsy", Assert.Throws<RigException>(() => game.Say(40)).Message);
+
+        scene.OnGrade = null;
+        game.Say(80);
+        Assert.Equal([40, 80], scene.Grades);
+    }
+
+    [Fact]
     public void ASentenceWithoutAnIdIsGradedButNeitherStoredNorUploaded()
     {
         using var game = Open();

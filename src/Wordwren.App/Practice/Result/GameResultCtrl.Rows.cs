@@ -65,15 +65,21 @@ internal sealed partial class GameResultCtrl
         foreach (var (name, clip) in Data.runData.singRecords)
         {
             var row = SingPrefab();
-            row.nameText.Text = $"{++rowCount}.{name}";
+            row.nameText.Text = $"{CountRow()}.{name}";
             row.Source.Clip = clip;
         }
+    }
+
+    private int CountRow()
+    {
+        emptyNote.Hide();
+        return ++rowCount;
     }
 
     private void AddRow(string text, ElementType kind, float grade, string id)
     {
         var row = itemPrefab();
-        row.Init(text, ++rowCount, kind, grade, id);
+        row.Init(text, CountRow(), kind, grade, id);
         row.recordButton.Shown = showsHiddenControls && !showsHistory && kind != ElementType.Paragraph;
     }
 }

@@ -69,7 +69,6 @@ internal sealed partial class GameResultCtrl : GameModule
             AdInit();
         }
 
-        emptyNote.Shown = rowCount == 0;
         Log.Info("耗时：" + timeText.Text);
     }
 
