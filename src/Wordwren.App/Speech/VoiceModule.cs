@@ -54,6 +54,17 @@ internal partial class VoiceModule : Component
         }
     }
 
+    /// <summary>Records a text for as long as the game says.</summary>
+    public void RecordFor(string text, AiEngine.RecordType type, float seconds, string noMicrophoneMessage)
+    {
+        if (MayRecord(noMicrophoneMessage))
+        {
+            // From nothing, so that a replay's countdown is as long as the recording.
+            recordTime = 0;
+            Record(text, type, seconds);
+        }
+    }
+
     /// <summary>The stop button, and the end of the countdown.</summary>
     public virtual void onStopButtonClicked()
     {

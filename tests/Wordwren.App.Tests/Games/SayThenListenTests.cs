@@ -27,6 +27,16 @@ public class SayThenListenTests
         Assert.Equal(("13", 260), (game.TextOf("StarCount"), Data.runTaskData.runScore));
     }
 
+    [Fact]
+    public void TimeRunningOutOnTheLastWordEndsTheLessonInsteadOfOpeningTheListenStage()
+    {
+        using var game = Rig.Open("WordGAMES", arrange: _ => ExplainManage.explainItem.content = "sun");
+        game.Say();
+        ExplainManage.explainTime = 0;
+        game.WaitForNextPage();
+        Assert.Equal(ExplainManage.LastPage, ExplainManage.explainItem.page);
+    }
+
     [Theory, Plays("WordGAMEL")]
     public void PicturesPayByTheTapAndTheGalleryPlaysTheLatestRecording(string scene)
     {

@@ -76,6 +76,19 @@ public class SmallTrainTests
         Assert.Equal((7, 15), (item.score, game.Stars));
     }
 
+    [Fact]
+    public void AGradeThatComesWhileTheBoardIsStillLeavingKeepsItsStars()
+    {
+        using var game = Rig.Open("SmallTrain");
+        var cars = WaitForCars(game);
+        cars.ForEach(car => Load(game, car));
+        game.NextGrade(95);
+        game.Tap(cars[0].recordButton);
+        game.Tap("Stop");
+        game.Wait(5);
+        Assert.Equal(5, game.Get<STGameCtrl>().recordPanelCtrl.stars.Lit);
+    }
+
     [Theory]
     [InlineData("SmallTrain", 4)]
     [InlineData("SmallTrain3", 2)]

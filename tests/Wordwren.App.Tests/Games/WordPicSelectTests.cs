@@ -33,6 +33,18 @@ public class WordPicSelectTests
     }
 
     [Fact]
+    public void TheTryAgainPromptIsNotRecordedWithTheNextAttempt()
+    {
+        using var game = Rig.Open("WordPicSelect");
+        game.Tap(Pictures(game).Right);
+        game.Say(grade: 0);
+        var player = game.Get<WordPicSelectGameCtrl>().soundPlayer;
+        Assert.True(player.isPlaying);
+        game.Tap("Record");
+        Assert.False(player.isPlaying);
+    }
+
+    [Fact]
     public void AOneWordRunBorrowsThreePicturesFromTheMasterList()
     {
         using var game = Rig.Open("WordPicSelect", arrange: game => game.KeepItems(words: 1));

@@ -45,6 +45,17 @@ internal abstract class CurtainlessGame(string clipPrefix, string winName = "Ove
         PayStars(stars);
     }
 
+    /// <summary>The prize is gold in a lesson, and stars and score in a run.</summary>
+    protected void FinishWithPrize()
+    {
+        if (!InLesson)
+        {
+            Award(PrizeStars, PrizeScore);
+        }
+
+        FinishGameOrPage(PrizeStars);
+    }
+
     private IEnumerable<Wait> PlayEx()
     {
         onPlayExplainButtonClicked();

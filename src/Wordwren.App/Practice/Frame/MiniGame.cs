@@ -33,6 +33,9 @@ internal abstract class MiniGame : GameModule
     /// <summary>A game with no lesson form of its own plays the lesson's items as it would a run's.</summary>
     public override void LoadQuestion_Explain() => LoadQuestion();
 
+    /// <summary>For a button that can only be a wrong answer.</summary>
+    public void JudgeAnswer(string answer) => onWrongAnswer();
+
     protected void OpenCurtain(Action? then)
     {
         if (InLesson)
@@ -56,6 +59,19 @@ internal abstract class MiniGame : GameModule
         gameTopBar?.InitSchedule(elementDatas.Count);
     }
 
+    /// <summary>Makes the run's weakest word the current item. A run without words ends the game, and the answer is no.</summary>
+    protected bool PickWeakestWord()
+    {
+        element = SetRunElementList(ElementType.Word, 1).FirstOrDefault();
+        word = element?.id ?? "";
+        if (element is null)
+        {
+            FinishUnplayed();
+        }
+
+        return element is not null;
+    }
+
     /// <summary>Starts on the picked items, or ends the game when there are none.</summary>
     protected void PlayFirstItem()
     {
@@ -69,24 +85,31 @@ internal abstract class MiniGame : GameModule
         }
     }
 
+    /// <summary>Starts lighting the stars of the last grade, and answers how many they are.</summary>
+    protected static int RevealStars(StarGroupCtrl row)
+    {
+        row.Show();
+        return row.StarsCtrl(Grade, isPlay: true);
+    }
+
     /// <summary>Counts an attempt. It passes with a grade of 20, and the third always does, so that no child is stuck.</summary>
     protected bool Judge() => ++recordTime >= LastAttempt || (int)Grade >= PassMark;
 
     /// <summary>Books an accepted word: in a run as the next dot and in the pupil's stars, in a lesson as a score only.</summary>
     /// <param name="stars">What the pupil earns, bonuses included.</param>
     /// <param name="listOnce">Keeps a word that is already among the practised ones from being listed again.</param>
-    protected void RewardWord(int stars, bool listOnce = false)
+    /// <param name="dot">The progress dot that takes the grade, when the word may be graded more than once.</param>
+    protected void RewardWord(int stars, bool listOnce = false, int? dot = null)
     {
         if (!InLesson && !(listOnce && Data.runData.wordList.Contains(word)))
         {
             Data.runData.wordList.Add(word);
         }
 
-        Reward(stars, word, ElementType.Word);
+        Reward(stars, word, ElementType.Word, dot);
     }
 
     /// <summary>Books an accepted sentence, as <see cref="RewardWord"/> does a word.</summary>
-    /// <param name="dot">The progress dot that takes the grade, when the sentence may be graded more than once.</param>
     protected void RewardSentence(int stars, SentenceData.SentenceObj sentence, int? dot = null)
     {
         Data.runData.sentenceDict.TryAdd(sentence.id, sentence);
@@ -116,6 +139,19 @@ internal abstract class MiniGame : GameModule
 
     /// <summary>Ends a lesson page: pays its gold and goes on to the page after it.</summary>
     protected void FinishPage(int gold) => Run(AddGold(gold, ExplainManage.explainItem.P));
+
+    /// <summary>Ends the game as a lesson's page, which pays <paramref name="gold"/>, or else as a game of a run.</summary>
+    protected void FinishGameOrPage(int gold)
+    {
+        if (InLesson)
+        {
+            FinishPage(gold);
+        }
+        else
+        {
+            FinishGame();
+        }
+    }
 
     /// <summary>Ends a game that found nothing to play, so that the run or lesson goes on.</summary>
     protected void FinishUnplayed()

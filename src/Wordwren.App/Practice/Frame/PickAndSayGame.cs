@@ -33,10 +33,15 @@ internal abstract class PickAndSayGame : SpeakingGame
     {
         base.NextElement(num);
         elementIndex = num;
+        if (InLesson)
+        {
+            Log.Info($"索引：{num}  单词数量：{targets.Count}");
+        }
+
         AskFor(Target.Spell);
         wordCard.Present(Target);
         var others = InLesson ? targets.ConvertAll(target => target.Spell) : GetAllWords();
-        Deal(Rng.Shuffled(WordChoices.Around(word, others, Choices, fillFromBook: !InLesson)));
+        Deal(Rng.Shuffled(WordChoices.CreateRandomWord(word, others, Choices, fillFromBook: !InLesson)));
     }
 
     /// <summary>Brings on the words to pick from; one of them is <see cref="GameModule.word"/>.</summary>

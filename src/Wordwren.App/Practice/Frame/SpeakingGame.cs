@@ -93,12 +93,7 @@ internal abstract class SpeakingGame : MiniGame
         }
     }
 
-    /// <summary>Starts lighting the stars of the last grade, and answers how many they are.</summary>
-    protected int RevealStars()
-    {
-        starGroupCtrl.Show();
-        return starGroupCtrl.StarsCtrl(Grade, isPlay: true);
-    }
+    protected int RevealStars() => RevealStars(starGroupCtrl);
 
     private void Prepare(string text, SentenceData.SentenceObj? sentence)
     {
@@ -113,6 +108,8 @@ internal abstract class SpeakingGame : MiniGame
 
     private void Record()
     {
+        // A model voice or a prompt that is still playing would be scored in place of the child.
+        soundPlayer.Stop();
         if (askedSentence is null)
         {
             Voice.onRecordButtonClicked();

@@ -21,12 +21,18 @@ internal sealed class WordCard : Component
         TextVisible(true);
     }
 
-    /// <summary>Shows the card with a word and says it.</summary>
-    public void Present(GameWord target)
+    /// <summary>Brings the card on afresh with a word.</summary>
+    public void BringOn(GameWord target)
     {
         LoadWord(target.Spell, target.Icon, target.Audio);
         Hide();
         Show();
+    }
+
+    /// <summary>Brings the card on and says its word.</summary>
+    public void Present(GameWord target)
+    {
+        BringOn(target);
         PlayWordSound();
     }
 

@@ -1,10 +1,10 @@
 namespace Wordwren.App.Practice;
 
-/// <summary>The two ways in which games choose the words that stand beside a target.</summary>
+/// <summary>The ways in which games choose the words that stand beside a target.</summary>
 internal static class WordChoices
 {
     /// <summary>The target, then random others up to <paramref name="count"/>, then the book's words if too few.</summary>
-    public static List<string> Around(string target, List<string> others, int count, bool fillFromBook = true)
+    public static List<string> CreateRandomWord(string target, List<string> others, int count, bool fillFromBook = true)
     {
         List<string> words = [target, .. Rng.Shuffled(others.Except([target])).Take(count - 1)];
         return fillFromBook ? LoadWords.LoadRandomWordsInDictionary(words, count - words.Count) : words;
@@ -19,12 +19,19 @@ internal static class WordChoices
         var words = runWords.Count < count
             ? fill([.. runWords], count - runWords.Count)
             : Rng.Shuffled(runWords).GetRange(0, count);
+        Log.Info("传入的单词" + target);
+        return Including(target, words, amongFirst: count - 1);
+    }
+
+    /// <summary>The words, with a missing target in place of one of them.</summary>
+    public static List<string> Including(string target, IEnumerable<string> drawn, int amongFirst = int.MaxValue)
+    {
+        List<string> words = [.. drawn.DefaultIfEmpty(target)];
         if (!words.Contains(target))
         {
-            words[Rng.Range(0, Math.Min(count - 1, words.Count))] = target;
+            words[Rng.Range(0, Math.Min(amongFirst, words.Count))] = target;
         }
 
-        Log.Info("传入的单词" + target);
         return words;
     }
 }

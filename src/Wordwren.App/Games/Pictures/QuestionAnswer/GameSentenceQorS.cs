@@ -64,7 +64,7 @@ internal sealed class GameSentenceQorS : MiniGame
         Log.Info(CheckName);
 
         // However many pictures the page lists, the right one is dealt.
-        var dealt = Rng.Shuffled(WordChoices.Around(CheckName, pictures, cards.Length, fillFromBook: false));
+        var dealt = Rng.Shuffled(WordChoices.CreateRandomWord(CheckName, pictures, cards.Length, fillFromBook: false));
         foreach (var (index, card) in cards.Index())
         {
             if (index < dealt.Count)

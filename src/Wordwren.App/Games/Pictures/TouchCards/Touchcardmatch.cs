@@ -15,14 +15,12 @@ internal sealed class Touchcardmatch : MiniGame
 
     public override void LoadQuestion()
     {
-        element = SetRunElementList(ElementType.Word, 1).FirstOrDefault();
-        if (element is null)
+        if (!PickWeakestWord())
         {
-            FinishUnplayed();
             return;
         }
 
-        var wordList = WordChoices.Around(element.id, Data.runData.wordList, Pairs, fillFromBook: false);
+        var wordList = WordChoices.CreateRandomWord(word, Data.runData.wordList, Pairs, fillFromBook: false);
         pictuerManagers = createCards(Rng.Shuffled(wordList.SelectMany(item => new[] { (item, false), (item, true) })));
         pictuerManagers.ForEach(card => card.button.SetHandler(() => WordCardClick(card)));
     }
@@ -42,8 +40,6 @@ internal sealed class Touchcardmatch : MiniGame
     }
 
     public override void FlagDone() => EndGame();
-
-    public void JudgeAnswer(string answer) => onWrongAnswer();
 
     private void WordCardClick(PictuerManager card)
     {

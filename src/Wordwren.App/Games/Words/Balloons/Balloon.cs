@@ -23,22 +23,20 @@ internal sealed class Balloon : MiniGame
 
     public override void LoadQuestion()
     {
-        if (SetRunElementList(ElementType.Word, 1) is not [var weakest])
+        if (!PickWeakestWord())
         {
-            FinishUnplayed();
             return;
         }
 
-        element = weakest;
-        SpeechEval.SentText = word = weakest.id;
+        SpeechEval.SentText = word;
         wordCard.Present(new GameWord(word));
 
         // The other two are words already practised, or any words while those are too few.
-        var words = WordChoices.Around(word, Data.runData.wordList, Choices, fillFromBook: false);
+        var words = WordChoices.CreateRandomWord(word, Data.runData.wordList, Choices, fillFromBook: false);
         Run(CreateMole(LoadWords.LoadRandomWordsInUnit(words, Choices - words.Count)));
     }
 
-    /// <summary>Every answer ends in the score panel. Behind it the game goes on: with another try, or with the recording.</summary>
+    /// <summary>Every answer ends in the score panel. Behind it waits another try, or the recording.</summary>
     public override void FlagDone()
     {
         EndGame();
@@ -52,8 +50,7 @@ internal sealed class Balloon : MiniGame
     public override void Callback()
     {
         element?.score = Grade;
-        recordPanelCtrl.stars.Show();
-        recordPanelCtrl.stars.StarsCtrl(Grade, isPlay: true);
+        RevealStars(recordPanelCtrl.stars);
         Run(NextGame(0));
     }
 

@@ -1,6 +1,6 @@
 namespace Wordwren.App.Games.Words.Balloons;
 
-/// <summary>A balloon with a word. It drifts for a while, rests, and sets off anew, turning back at the edges of its sky.</summary>
+/// <summary>A balloon with a word. It drifts, rests and sets off anew, turning back at the edges of its sky.</summary>
 internal sealed class BalloonMove : Component
 {
     public static readonly Rect Bounds = Rect.FromEdges(-500, -300, 800, 300);

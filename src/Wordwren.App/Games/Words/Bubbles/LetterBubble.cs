@@ -62,14 +62,7 @@ internal sealed class LetterBubble() : CurtainlessGame(Constants.pathAudioRes + 
 
         soundPlayer.PlaySound(winClip);
         bubbles.Clear();
-        if (InLesson)
-        {
-            FinishPage(PrizeStars);
-        }
-        else
-        {
-            FinishGame();
-        }
+        FinishGameOrPage(PrizeStars);
     }
 
     private void WordSet()

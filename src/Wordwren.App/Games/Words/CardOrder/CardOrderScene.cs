@@ -35,8 +35,7 @@ internal static class CardOrderScene
     private static OrderCard[] AddCards(Node layout, int rows, Point size)
     {
         var pitch = size + (28, 36);
-        return [.. Enumerable.Range(0, rows * Columns).Select(i => OrderCard.AddTo(layout, Place(i % Columns, i / Columns), size))];
-
-        Point Place(int column, int row) => ((column - ((Columns - 1) / 2f)) * pitch.X, (((rows - 1) / 2f) - row) * pitch.Y);
+        var seating = Seating.In(new(Point.Zero, (Columns * pitch.X, rows * pitch.Y)), rows * Columns, pitch);
+        return [.. seating.Places.Select(at => OrderCard.AddTo(layout, at, size))];
     }
 }

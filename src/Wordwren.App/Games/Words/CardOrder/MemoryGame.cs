@@ -143,14 +143,6 @@ internal sealed class MemoryGame() : CurtainlessGame("Memory")
         yield return Wait.For(PlayAudio(seCorrect));
         yield return Wait.For(AnswerPlay());
         yield return Wait.For(PlayAudio(winClip));
-        if (InLesson)
-        {
-            FinishPage(PrizeStars);
-        }
-        else
-        {
-            Award(PrizeStars, PrizeScore);
-            FinishGame();
-        }
+        FinishWithPrize();
     }
 }

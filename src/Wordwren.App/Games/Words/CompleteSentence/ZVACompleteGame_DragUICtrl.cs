@@ -15,7 +15,8 @@ internal sealed class ZVACompleteGame_DragUICtrl(Label text, Draggable drag) : C
 
         var face = brick.AddSlab("Face", Point.Zero, brick.Size, Brick, radius: 18);
         var drag = brick.Add(new Draggable { Lifted = () => Sounds.Play("pop") });
-        var card = brick.Add(new ZVACompleteGame_DragUICtrl(face.AddLabel("Text", word, Point.Zero, (296, 92), 64, Color.White), drag));
+        var text = face.AddLabel("Text", word, Point.Zero, (296, 92), 64, Color.White);
+        var card = brick.Add(new ZVACompleteGame_DragUICtrl(text, drag));
         drag.Dropped = () => dropped(card);
         face.Add(new EasesIn());
         return card;

@@ -134,16 +134,8 @@ internal sealed class ConveGame() : CurtainlessGame("Conve")
         }
 
         Array.ForEach(foxes, fox => fox.Letter = "");
-        if (InLesson)
-        {
-            FinishPage(PrizeStars);
-        }
-        else
-        {
-            soundPlayer.PlaySound(winClip);
-            Award(PrizeStars, PrizeScore);
-            FinishGame();
-        }
+        soundPlayer.PlaySound(InLesson ? null : winClip);
+        FinishWithPrize();
     }
 
     private void WrongAnswer() => soundPlayer.PlaySound(seWrong);

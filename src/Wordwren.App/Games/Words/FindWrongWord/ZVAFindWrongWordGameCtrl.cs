@@ -2,7 +2,7 @@ using Wordwren.App.Games.Words.SentencePuzzles;
 
 namespace Wordwren.App.Games.Words.FindWrongWord;
 
-/// <summary>One word in eight is misspelt; the child taps them all and reads the sentence. At the end the secret door opens.</summary>
+/// <summary>One word in eight is misspelt; the child taps them all and reads the sentence. Then a secret door opens.</summary>
 internal sealed class ZVAFindWrongWordGameCtrl : SentencePuzzleGame
 {
     private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";

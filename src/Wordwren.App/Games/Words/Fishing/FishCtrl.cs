@@ -38,7 +38,7 @@ internal sealed class FishCtrl : Component
         figure.AddImage("Scales", Art.Drawing("Fishing/fish"), Point.Zero, Size).Tint = color;
         figure.AddImage("Face", Art.Drawing("Fishing/fish-face"), Point.Zero, Size);
         var flank = body.AddBox("Flank", (Facing(direction) * 4, -6), (264, 84), Palette.Cream, Basics.Round).Node;
-        var fish = node.Add(new FishCtrl
+        return node.Add(new FishCtrl
         {
             button = node.MakeButton(swelling: body),
             wordText = flank.AddLabel("Word", "", Point.Zero, (248, 80), 60),
@@ -49,7 +49,6 @@ internal sealed class FishCtrl : Component
             inPos = at,
             direction = direction,
         });
-        return fish;
     }
 
     public void Init(string word, string correct, Action<FishCtrl, bool> judge)

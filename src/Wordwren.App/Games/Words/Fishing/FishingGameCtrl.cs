@@ -1,6 +1,6 @@
 namespace Wordwren.App.Games.Words.Fishing;
 
-/// <summary>Fish swim in with words; the child taps the one with the card's word, a hook takes it, and the child says it.</summary>
+/// <summary>Fish swim in with words; the child taps the card's word, a hook takes that fish, and the child says it.</summary>
 internal sealed class FishingGameCtrl : PickAndSayGame
 {
     public required FishesCtrl fishesCtrl;

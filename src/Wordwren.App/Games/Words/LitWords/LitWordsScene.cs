@@ -27,8 +27,7 @@ internal static class LitWordsScene
         {
             MIGCtrl = row.Add(new MemoryImageGroupCtrl([.. Lanterns.Select(at => MemoryItemImageCtrl.AddTo(row, at))])),
             starGroupCtrl = StarGroupCtrl.AddTo(panel, (0, 88), starSize: 68),
-            voice = panel.AddRecordButton(
-                (0, -40), 124, (record, stop) => new TimedVoiceModule { recordButton = record, stopButton = stop }),
+            voice = panel.AddRecordButton((0, -40), 124),
             recordSentTime = 5,
         };
         stage.Run(game, explanation: scene.Name, curtain: false);

@@ -9,7 +9,7 @@ internal sealed class MemoryGameCtrl : MiniGame
 
     public required MemoryImageGroupCtrl MIGCtrl;
     public required StarGroupCtrl starGroupCtrl;
-    public required TimedVoiceModule voice;
+    public required VoiceModule voice;
 
     public float recordSentTime { get; init => field = value < LeastSeconds ? UsualSeconds : value; } = UsualSeconds;
 
@@ -17,13 +17,11 @@ internal sealed class MemoryGameCtrl : MiniGame
 
     public override void LoadQuestion()
     {
-        if (SetRunElementList(ElementType.Word, 1) is not [var weakest])
+        if (!PickWeakestWord())
         {
-            FinishUnplayed();
             return;
         }
 
-        (element, word) = (weakest, weakest.id);
         List<string> practised = [.. Data.runData.wordList.Distinct()];
         practised.ForEach(accepted => Log.Info("单词： " + accepted));
         var wordsList = WordChoices.Four(word, practised, LoadWords.LoadRandomWordsInUnit);
@@ -38,13 +36,13 @@ internal sealed class MemoryGameCtrl : MiniGame
     {
         voice.recordButton.Interactable = false;
         soundPlayer.Stop();
-        voice.RecordSentence(recordSentTime);
+        voice.RecordFor(SpeechEval.SentText, AiEngine.RecordType.SENTENCE, recordSentTime, Aiengine1.NoMicrophone);
     }
 
     public override void Callback()
     {
         Log.Info("回调函数123456");
-        starGroupCtrl.StarsCtrl(Grade, isPlay: true);
+        RevealStars(starGroupCtrl);
         Run(NextGame(0));
     }
 
@@ -58,11 +56,7 @@ internal sealed class MemoryGameCtrl : MiniGame
 
     private void Init(List<string> wordsList)
     {
-        List<string> lit = [.. wordsList.Take(LitCount)];
-        if (!lit.Contains(word))
-        {
-            lit[Rng.Range(0, lit.Count)] = word;
-        }
+        var lit = WordChoices.Including(word, wordsList.Take(LitCount));
 
         // The two words are no sentence of the course, so their grade belongs to none.
         (SpeechEval.SentText, SpeechEval.SentenceID) = (string.Concat(lit.Select(spoken => spoken + " ")), "");

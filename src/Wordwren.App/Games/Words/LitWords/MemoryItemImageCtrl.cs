@@ -22,7 +22,8 @@ internal sealed class MemoryItemImageCtrl : Component
         var image = lantern.AddImage("Image", null, (0, 20), (180, 180));
         image.Node.Add(new EasesIn());
         light.Shown = image.Shown = false;
-        return lantern.Add(new MemoryItemImageCtrl { button = lantern.MakeButton(swelling: image.Node), image = image, mask = light });
+        var button = lantern.MakeButton(swelling: image.Node);
+        return lantern.Add(new MemoryItemImageCtrl { button = button, image = image, mask = light });
     }
 
     public void Init(string word)

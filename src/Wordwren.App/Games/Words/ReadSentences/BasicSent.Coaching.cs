@@ -34,8 +34,8 @@ internal sealed partial class BasicSent
         fluencyBar.SetScote(SpeechEval.FluencyOverall, Constants.scoreMax);
         wordScoreList = [.. SpeechEval.Charalist];
         SetSentText(NoWord);
-        wordBars.Shown = starGroupCtrl.Shown = true;
-        RewardSentence(starGroupCtrl.StarsCtrl(Grade, isPlay: true), sentenceObj, dot: elementIndex);
+        wordBars.Show();
+        RewardSentence(RevealStars(starGroupCtrl), sentenceObj, dot: elementIndex);
     }
 
     private void Coach()

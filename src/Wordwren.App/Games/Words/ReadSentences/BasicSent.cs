@@ -74,6 +74,8 @@ internal sealed partial class BasicSent : MiniGame
         nextSentenceButton.Shown = recordNum >= LastReading;
     }
 
+    public override void FlagDone() => EndGame();
+
     public void OnButtonClicked()
     {
         if (!isRecord)
@@ -128,14 +130,15 @@ internal sealed partial class BasicSent : MiniGame
 
         // The child may have started a replay or the model voice meanwhile.
         yield return Wait.Until(() => !voice.isClick);
+        onRecordButtonClicked(isWord ? AiEngine.RecordType.WORD : AiEngine.RecordType.SENTENCE);
+    }
+
+    private void onRecordButtonClicked(AiEngine.RecordType recordType)
+    {
+        // A word tapped in the sentence may still be playing.
+        soundPlayer.Stop();
         SpeechEval.SentenceID = sentenceObj.id;
-        if (isWord)
-        {
-            voice.RecordFor(wordTextNow, AiEngine.RecordType.WORD, WordSeconds);
-        }
-        else
-        {
-            voice.RecordFor(sentenceObj.sentence, AiEngine.RecordType.SENTENCE, RecordSentTime(sentenceObj.sentence));
-        }
+        var text = isWord ? wordTextNow : sentenceObj.sentence;
+        voice.RecordFor(text, recordType, isWord ? WordSeconds : RecordSentTime(text));
     }
 }

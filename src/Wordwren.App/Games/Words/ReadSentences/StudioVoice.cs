@@ -7,15 +7,8 @@ internal sealed class StudioVoice : VoiceModule
 
     public Func<AudioClip?>? ModelClip { get; set; }
 
-    public void RecordFor(string text, AiEngine.RecordType type, float seconds)
-    {
-        if (MayRecord(NoMicrophoneInEnglish))
-        {
-            // From nothing, so that a replay's countdown is as long as the recording.
-            recordTime = 0;
-            Record(text, type, seconds);
-        }
-    }
+    public void RecordFor(string text, AiEngine.RecordType type, float seconds) =>
+        RecordFor(text, type, seconds, NoMicrophoneInEnglish);
 
     public override void onModelButtonClicked() => PlayModel(() => audioController.soundPlayer.Play(ModelClip?.Invoke()));
 

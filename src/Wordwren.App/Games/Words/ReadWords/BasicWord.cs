@@ -41,22 +41,17 @@ internal sealed class BasicWord : MiniGame
         (elementIndex, word) = (num, elementDatas[num].id);
         Log.Info("传入的单词" + word);
         nextWordButton.Hide();
-        wordCard.LoadWord(word);
-        wordCard.Hide();
-        wordCard.Show();
+        wordCard.BringOn(new(word));
         voiceModule.LoadWord(word);
         starGroupCtr.Init();
-        ListenAndRecord();
+        ListenAndRecord(PlaySound());
     }
 
     public override void Callback()
     {
         Log.Info($"{Grade}");
 
-        // A second go at a word takes over its progress dot.
-        scoreList.RemoveRange(elementIndex, scoreList.Count - elementIndex);
-        starGroupCtr.Show();
-        RewardWord(starGroupCtr.StarsCtrl(Grade, isPlay: true));
+        RewardWord(RevealStars(starGroupCtr), dot: elementIndex);
         foreach (var (seat, listener) in audience.Children.Index())
         {
             listener.Hop(times: 2 + (seat % 2));
@@ -69,14 +64,15 @@ internal sealed class BasicWord : MiniGame
 
     public override void OnEvaluationFailed() => SetWaiting(true);
 
+    public override void FlagDone() => EndGame();
+
     /// <summary>Hear the word again and record again.</summary>
     public void onClicked()
     {
         isStartGame = true;
         if (!voiceModule.IsCalculating)
         {
-            ListenAndRecord();
-            Log.Info("【准备录音】");
+            ListenAndRecord(OnClickItem());
         }
     }
 
@@ -103,20 +99,36 @@ internal sealed class BasicWord : MiniGame
         nextWordButton.SetHandler(onNextWordButtonClicked);
     }
 
-    private void ListenAndRecord()
+    private void ListenAndRecord(IEnumerable<Wait> listening)
     {
         // The word cuts a replay short, so there is no need to wait for its countdown.
         voiceModule.isClick = false;
         RecordTools.StopTime();
         SetWaiting(false);
         leadIn?.Stop();
-        leadIn = Run(PlaySound());
+        leadIn = Run(ThenRecord());
+
+        IEnumerable<Wait> ThenRecord()
+        {
+            yield return Wait.For(listening);
+            OnRecordButton();
+        }
+    }
+
+    private IEnumerable<Wait> OnClickItem()
+    {
+        yield return Wait.For(PlaySound());
+        Log.Info("【准备录音】");
     }
 
     private IEnumerable<Wait> PlaySound()
     {
         yield return Wait.Until(() => isStartGame);
         yield return Wait.For(PlayAudio(Tools.LoadAudio(word, "word")));
+    }
+
+    private void OnRecordButton()
+    {
         Log.Info("---------开始录音----------");
         soundPlayer.Stop();
         voiceModule.onRecordButtonClicked();

@@ -12,7 +12,8 @@ internal sealed class Parrot(Node bird, Node tipTF, Node good, Node tryAgain) : 
         tip.Add(new EasesIn());
         tip.AddBox("Tail", (-70, -68), (50, 50), Palette.Cream, radius: 8).Node.Angle = 45;
         var bubble = tip.AddSlab("Image", Point.Zero, (450, 140), radius: 60);
-        return node.Add(new Parrot(bird, tip, AddVerdict(bubble, "Good", "Good!", true), AddVerdict(bubble, "TryAgain", "Try again!", false)));
+        var good = AddVerdict(bubble, "Good", "Good!", right: true);
+        return node.Add(new Parrot(bird, tip, good, AddVerdict(bubble, "TryAgain", "Try again!", right: false)));
     }
 
     public void ShowTip(bool isGood)

@@ -23,7 +23,8 @@ internal sealed class PictureRow(bool playable) : Component
             var tile = seat.AddSlabButton(word, Point.Zero, Tile, Palette.Cream, radius: 44);
             tile.SetHandler(() => onTap(tile.Node));
             var face = tile.Face();
-            face.AddImage("Picture", WordGameSLManager.PictureOf(word), (0, playable ? 40 : 0), playable ? (220, 220) : (270, 270));
+            var (y, side) = playable ? (40, 220) : (0, 270);
+            face.AddImage("Picture", WordGameSLManager.PictureOf(word), (0, y), (side, side));
             if (playable)
             {
                 face.AddLabel("Word", word, (0, -120), (310, 84), 64);

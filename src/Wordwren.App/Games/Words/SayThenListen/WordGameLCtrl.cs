@@ -2,7 +2,7 @@ using static Wordwren.App.Games.Words.SayThenListen.WordGameSLManager;
 
 namespace Wordwren.App.Games.Words.SayThenListen;
 
-/// <summary>The listen stage: the child hears each own recording, picks its picture and says it again; a gallery follows.</summary>
+/// <summary>The listen stage: the child hears each recording, picks its picture and says it again. A gallery ends it.</summary>
 internal sealed class WordGameLCtrl : SpeakingGame
 {
     private const int Slots = 4;
@@ -46,14 +46,7 @@ internal sealed class WordGameLCtrl : SpeakingGame
 
     public void PlayAndRecord() => RecordAfter(ClipOf(word));
 
-    public void onRecordButtonClicked()
-    {
-        if (!isRecord)
-        {
-            soundPlayer.Stop();
-            RecordAfter(null);
-        }
-    }
+    public void onRecordButtonClicked() => RecordAfter(null);
 
     public void OnExitButtonClicked() => FinishPage(StarCount);
 
@@ -103,7 +96,7 @@ internal sealed class WordGameLCtrl : SpeakingGame
         AskFor(Rng.Pick(wordList));
         wordList.Remove(word);
         Init1();
-        wordIma_Light2.Picture = PictureOf(word);
+        Init2();
         PlayWordClip();
     }
 
@@ -111,14 +104,10 @@ internal sealed class WordGameLCtrl : SpeakingGame
     private void Init1()
     {
         answerTimes = 0;
-        var choices = Rng.Shuffled(wordRecordClipDic.Keys.Take(Slots));
-        if (!choices.Contains(word))
-        {
-            choices[Rng.Range(0, choices.Count)] = word;
-        }
-
-        light1.Fill(choices, OnPictureTapped);
+        light1.Fill(WordChoices.Including(word, Rng.Shuffled(wordRecordClipDic.Keys.Take(Slots))), OnPictureTapped);
     }
+
+    private void Init2() => wordIma_Light2.Picture = PictureOf(word);
 
     private void Init3() => light3.Fill(wordList, tile =>
     {

@@ -34,7 +34,7 @@ internal sealed class WordGameSCtrl : SpeakingGame
             // The last try's wrong sound must not get into this recording.
             tip?.Stop();
             parrot.HideTip();
-            RecordAfter(wordList[elementIndex - 1].GetAudio());
+            StartPlayAudio();
         }
     }
 
@@ -62,17 +62,23 @@ internal sealed class WordGameSCtrl : SpeakingGame
         tip = Run(ShowTip(good: true, stars, NextWord_Explain));
     }
 
+    private void StartPlayAudio() => RecordAfter(wordList[elementIndex - 1].GetAudio());
+
     private void Init()
     {
         var next = wordList[elementIndex++];
         AskFor(next.Spell);
-        wordCard.LoadWord(next.Spell, next.Icon, next.Audio);
-        wordCard.Hide();
-        wordCard.Show();
+        wordCard.BringOn(next);
     }
 
     private void NextWord_Explain()
     {
+        // Once time is up this scene's bar ends the lesson; the listen stage would have no way out.
+        if (ExplainManage.isexplainEnd)
+        {
+            return;
+        }
+
         if (elementIndex == wordList.Count)
         {
             Stage.Load(EchoCanyonScene.Name);

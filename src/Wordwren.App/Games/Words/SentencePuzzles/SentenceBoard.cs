@@ -1,6 +1,6 @@
 namespace Wordwren.App.Games.Words.SentencePuzzles;
 
-/// <summary>The board that carries a sentence in and out. Its node is the middle of its top edge, so a big one hangs lower.</summary>
+/// <summary>Carries a sentence in and out. Its node is the middle of its top edge, so a big board hangs lower.</summary>
 internal sealed class SentenceBoard : Component
 {
     private const float SlideSeconds = 1;
@@ -43,12 +43,14 @@ internal sealed class SentenceBoard : Component
         (Node.X, Node.PassesPointer) = (OffStage, true);
         Show();
         Sounds.Play("whoosh");
-        return Node.MoveX(0, SlideSeconds).Then(() => Node.PassesPointer = false);
+        return MoveTF(0).Then(() => Node.PassesPointer = false);
     }
 
     public Tween SlideOut()
     {
         Sounds.Play("whoosh");
-        return Node.MoveX(-OffStage, SlideSeconds).With(Ease.In).Then(Hide);
+        return MoveTF(-OffStage).With(Ease.In).Then(Hide);
     }
+
+    private Tween MoveTF(float x) => Node.MoveX(x, SlideSeconds);
 }

@@ -35,12 +35,9 @@ internal abstract class SentencePuzzleGame : SpeakingGame
     {
         base.OnCreated();
         contentPanel.playButton.SetHandler(PlaySentence);
-
-        // The model voice must not be recorded in place of the child's.
-        Voice.recordButton.Clicked += soundPlayer.Stop;
     }
 
-    /// <summary>Writes the spoilt sentence on the board and answers its targets, which end in <see cref="ReadyRecord"/>.</summary>
+    /// <summary>Writes the spoilt sentence and answers its targets, which end in <see cref="ReadyRecord"/>.</summary>
     protected abstract ZVASentenceGameManager SetContent(List<SentenceWord> words);
 
     protected virtual void OnBoardArrived()

@@ -13,7 +13,7 @@ internal sealed class STAnswerCtrl : Component
     private List<Point> butterInPos = [];
 
     /// <summary>A train takes as long as its sound.</summary>
-    private float tempTi => enterClip?.Length ?? 1;
+    public float tempTi => enterClip?.Length ?? 1;
 
     private float ExitX => direction == Direction.LEFT ? OffStage : -OffStage;
 

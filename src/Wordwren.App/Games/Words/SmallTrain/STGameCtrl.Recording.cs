@@ -16,6 +16,8 @@ internal sealed partial class STGameCtrl
 
     public override void Callback()
     {
+        // After an early stop the board is still on its way out.
+        recordPanelCtrl.Node.StopTweens();
         recordPanelCtrl.MoveUp(1, () => AllowRecording(true));
         if (Judge())
         {
@@ -46,8 +48,8 @@ internal sealed partial class STGameCtrl
         AllowRecording(false);
         soundPlayer.Stop();
         recordPanelCtrl.ShowTryAgainObj(false);
-        recordPanelCtrl.Node.StopTweens();
-        recordPanelCtrl.MoveDown(1, starGroupCtrl.Init);
+        starGroupCtrl.Init();
+        recordPanelCtrl.MoveDown(1);
         Voice.onRecordButtonClicked();
     }
 
@@ -65,8 +67,7 @@ internal sealed partial class STGameCtrl
         speaking = null;
         Voice.Hide();
         recordPanelCtrl.sentText.Text = word;
-        starGroupCtrl.Show();
-        var stars = starGroupCtrl.StarsCtrl(Grade, isPlay: true);
+        var stars = RevealStars(starGroupCtrl);
         starCount_Explain += stars;
         PayStars(stars);
         ScoreItem(word, ElementType.Word);
@@ -84,15 +85,8 @@ internal sealed partial class STGameCtrl
     private IEnumerable<Wait> TrainExti()
     {
         yield return Wait.Seconds(2);
-        recordPanelCtrl.MoveDown(1);
+        recordPanelCtrl.MoveDown(stAnswerCtrl.tempTi);
         yield return Wait.For(stAnswerCtrl.Leave());
-        if (InLesson)
-        {
-            FinishPage(starCount_Explain);
-        }
-        else
-        {
-            FinishGame();
-        }
+        FinishGameOrPage(starCount_Explain);
     }
 }

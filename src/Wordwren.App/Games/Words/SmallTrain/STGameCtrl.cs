@@ -88,11 +88,7 @@ internal sealed partial class STGameCtrl : MiniGame
     {
         yield return Wait.For(stAnswerCtrl.Enter());
         stAnswerCtrl.boxList.ForEach(car => car.playButton.Show());
-        foreach (var (picture, shown) in stQuestionCtrl.imageList.Zip(words))
-        {
-            picture.Init(shown);
-            yield return Wait.For(PlayAudio(shown.GetAudio()));
-        }
+        yield return Wait.For(stQuestionCtrl.ShowImage(words, this));
     }
 
     private void OnPicture(DragUI picture)
@@ -118,6 +114,8 @@ internal sealed partial class STGameCtrl : MiniGame
     private void OverGame()
     {
         Log.Info("游戏结束");
-        stAnswerCtrl.boxList.ForEach(car => car.recordButton.Show());
+        ShowRecordButtons();
     }
+
+    private void ShowRecordButtons() => stAnswerCtrl.boxList.ForEach(car => car.recordButton.Show());
 }

@@ -9,4 +9,14 @@ internal sealed record STQustionCtrl(List<DragUI> imageList)
         holder.AddImage("Cloud", Art.Drawing("cloud"), (0, -62), (310, 144));
         return DragUI.AddTo(holder);
     })]);
+
+    /// <summary>Shows the pictures one by one, each while its word is spoken.</summary>
+    public IEnumerable<Wait> ShowImage(List<GameWord> words, GameModule speaker)
+    {
+        foreach (var (picture, word) in imageList.Zip(words))
+        {
+            picture.Init(word);
+            yield return Wait.For(speaker.PlayAudio(word.GetAudio()));
+        }
+    }
 }

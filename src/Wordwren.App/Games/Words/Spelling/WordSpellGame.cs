@@ -106,11 +106,19 @@ internal sealed class WordSpellGame : MiniGame
     private void Init()
     {
         var characters = Tools.RemoveSentensSymbol(word);
+        CreateLetterTf1(characters);
+        CreateLetterTf2(string.Concat(Tools.GetRandomList(characters.Where(character => !char.IsWhiteSpace(character)))));
+    }
+
+    /// <summary>The empty answer slots.</summary>
+    private void CreateLetterTf1(string characters)
+    {
         answerTfs.AddRange(tray.Lay(characters, OnDeleteSelectLetterButtonClicked));
         answerTfs.ForEach(slot => slot.Empty());
-        var letters = Tools.GetRandomList(characters.Where(character => !char.IsWhiteSpace(character)));
-        letterTfs.AddRange(board.Lay(string.Concat(letters), OnSelectLetterButtonClicked));
     }
+
+    /// <summary>The letters to fill them with.</summary>
+    private void CreateLetterTf2(string letters) => letterTfs.AddRange(board.Lay(letters, OnSelectLetterButtonClicked));
 
     private void OnSelectLetterButtonClicked(Biscuit letter)
     {

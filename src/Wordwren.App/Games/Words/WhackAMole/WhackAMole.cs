@@ -1,15 +1,17 @@
 namespace Wordwren.App.Games.Words.Moles;
 
-/// <summary>Moles rise with words; the child taps the one with the card's word and says it. A wrong tap deals the word again.</summary>
+/// <summary>Moles rise with words; the child taps the card's word and says it. A wrong tap deals the word again.</summary>
 internal sealed class WhackAMole : PickAndSayGame
 {
     private const float SecondsBetweenMoles = 0.5f;
 
     public required Mole[] moles;
 
-    /// <summary>Scenery for a turn with a mole in every hole, and for one with fewer.</summary>
-    public required Node fullScenery;
-    public required Node sparseScenery;
+    /// <summary>Scenery for a turn with a mole in every hole.</summary>
+    public required Node img1;
+
+    /// <summary>Scenery for a turn with fewer.</summary>
+    public required Node img2;
 
     private readonly AudioClip? moleShowAudio = Sounds.Effect("pop");
 
@@ -31,13 +33,13 @@ internal sealed class WhackAMole : PickAndSayGame
 
     protected override void Deal(List<string> words) => Run(CreateMole(words));
 
-    protected override IEnumerable<Wait> EndTurn() => HideMole(then: GoOn);
+    protected override IEnumerable<Wait> EndTurn() => onNext(then: GoOn);
 
     private IEnumerable<Wait> CreateMole(List<string> words)
     {
-        fullScenery.Shown = words.Count >= moles.Length;
-        sparseScenery.Shown = !fullScenery.Shown;
-        foreach (var (mole, carried) in Rng.Shuffled(moles).Zip(words))
+        img1.Shown = words.Count >= moles.Length;
+        img2.Shown = !img1.Shown;
+        foreach (var (mole, carried) in (InLesson ? [.. moles] : Rng.Shuffled(moles)).Zip(words))
         {
             if (!soundPlayer.isPlaying)
             {
@@ -71,15 +73,17 @@ internal sealed class WhackAMole : PickAndSayGame
         else
         {
             mole.ShowResult(false);
-            Run(HideMole(then: () => NextElement(elementIndex)));
+            Run(onNext(then: () => NextElement(elementIndex)));
         }
     }
 
-    private IEnumerable<Wait> HideMole(Action then)
+    private IEnumerable<Wait> onNext(Action then)
     {
         yield return Wait.Seconds(2);
-        Array.ForEach(moles, mole => mole.InHole());
+        HideMole();
         yield return CloseRecordPanel();
         then();
     }
+
+    private void HideMole() => Array.ForEach(moles, mole => mole.InHole());
 }

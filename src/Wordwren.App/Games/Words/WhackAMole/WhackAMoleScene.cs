@@ -14,13 +14,13 @@ internal static class WhackAMoleScene
         var stage = GameStage.Create(scene, field.Backdrop);
         var game = new WhackAMole
         {
-            fullScenery = field.Visitor.AddTo(stage.Field),
-            sparseScenery = field.Sleeper.AddTo(stage.Field),
+            img1 = field.Visitor.AddTo(stage.Field),
+            img2 = field.Sleeper.AddTo(stage.Field),
             moles = [.. field.Holes.Select(hole => Mole.AddTo(stage.Field, hole, field))],
             wordCard = stage.AddWordCard(at: (0, 330)),
             recordPanelCtrl = stage.AddRecordPanel(),
         };
-        game.sparseScenery.Hide();
+        game.img2.Hide();
         stage.Run(game, explanation: scene.Name);
     }
 }

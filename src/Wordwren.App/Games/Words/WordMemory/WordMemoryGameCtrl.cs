@@ -1,6 +1,6 @@
 namespace Wordwren.App.Games.Words.WordMemory;
 
-/// <summary>Pairs: the child turns two cards at a time, and says the word of each picture and text that belong together.</summary>
+/// <summary>Pairs: the child turns two cards at a time, and says each word whose picture and text have met.</summary>
 internal sealed class WordMemoryGameCtrl : SpeakingGame
 {
     public const int PairBonus = 5;
@@ -28,6 +28,14 @@ internal sealed class WordMemoryGameCtrl : SpeakingGame
 
         itemGroupCtrl.Init(elementDatas, OnTap);
         NextElement(0);
+    }
+
+    public override void FlagDone()
+    {
+        if (answerIsCorrect)
+        {
+            EndGame();
+        }
     }
 
     protected override void OnAccepted(int stars)

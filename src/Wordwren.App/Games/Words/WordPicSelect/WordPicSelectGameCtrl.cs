@@ -1,6 +1,6 @@
 namespace Wordwren.App.Games.Words.WordPicSelect;
 
-/// <summary>The child reads a word, taps its picture among four and says it. Each wrong picture lessens the turn's bonus.</summary>
+/// <summary>The child reads a word, taps its picture among four and says it. A wrong picture lessens the bonus.</summary>
 internal sealed class WordPicSelectGameCtrl : SpeakingGame
 {
     public const int Penalty = 5;
@@ -21,14 +21,7 @@ internal sealed class WordPicSelectGameCtrl : SpeakingGame
     public override void LoadQuestion()
     {
         PickItems(ElementType.Word);
-        if (elementDatas.Count > 0)
-        {
-            NextElement(0);
-        }
-        else
-        {
-            FinishUnplayed();
-        }
+        PlayFirstItem();
     }
 
     public override void NextElement(int num)
@@ -41,9 +34,18 @@ internal sealed class WordPicSelectGameCtrl : SpeakingGame
         contentText.Node.Pop();
         Sounds.Play("whoosh");
         itemImageList.ForEach(card => card.Hide());
-        foreach (var (card, shown) in itemImageList.Zip(WordChoices.Four(word, GetAllWords(), LoadWords.LoadRandomWordsInUnit)))
+        var wordsList = WordChoices.Four(word, GetAllWords(), LoadWords.LoadRandomWordsInUnit);
+        foreach (var (card, shown) in itemImageList.Zip(wordsList))
         {
             card.Init(shown);
+        }
+    }
+
+    public override void FlagDone()
+    {
+        if (answerIsCorrect)
+        {
+            EndGame();
         }
     }
 
