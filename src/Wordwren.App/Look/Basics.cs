@@ -35,6 +35,15 @@ internal static class Basics
             Bold = true,
         });
 
+    /// <summary>A label for text of any length that a person wrote: it reads no tags and cuts what does not fit.</summary>
+    public static Label AddName(
+        this Node parent, string name, Point at, Point size, float fontSize, Color? color = null, Align align = Align.Centre)
+    {
+        var label = parent.AddLabel(name, "", at, size, fontSize, color, align);
+        (label.ReadsTags, label.Truncates) = (false, true);
+        return label;
+    }
+
     /// <summary>A flat rounded box that the pointer goes through.</summary>
     public static Box AddBox(this Node parent, string name, Point at, Point size, Color color, float radius = SlabRadius) =>
         parent.AddChild(name, at, size).Add(new Box { Color = color, Radius = radius });
@@ -82,15 +91,25 @@ internal static class Basics
         return bar;
     }
 
-    /// <summary>A still row of five stars, so many of them earned.</summary>
-    public static Node AddStars(this Node parent, int earned, Point at, float starSize = 48)
+    /// <summary>A still row of stars, so many of them earned.</summary>
+    public static Node AddStars(this Node parent, int earned, Point at, float starSize = 48, int count = 5)
     {
-        var row = parent.AddChild("Stars", at, (starSize * 5.5f, starSize));
-        for (var i = 0; i < 5; i++)
+        var row = parent.AddChild("Stars", at, (starSize * 1.1f * count, starSize));
+        for (var i = 0; i < count; i++)
         {
-            row.AddIcon(Icon.Star, ((i - 2) * starSize * 1.1f, 0), starSize, i < earned ? Palette.Star : Palette.Sand);
+            row.AddIcon(Icon.Star, ((i - ((count - 1) / 2f)) * starSize * 1.1f, 0), starSize, Palette.Sand);
         }
 
+        row.SetStar(earned);
         return row;
+    }
+
+    /// <summary>Lights the first stars of a row made by <see cref="AddStars"/>.</summary>
+    public static void SetStar(this Node stars, int earned)
+    {
+        foreach (var (index, star) in stars.AllBelow<Image>().Index())
+        {
+            star.Tint = index < earned ? Palette.Star : Palette.Sand;
+        }
     }
 }

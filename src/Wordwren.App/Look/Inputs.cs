@@ -115,8 +115,8 @@ internal static class Inputs
 
     private static Label AddOption(Node parent, string text, Point at, float width)
     {
-        var label = parent.AddLabel("Text", text, at, (width, 60), align: Align.Start);
-        (label.ReadsTags, label.Truncates) = (false, true);
+        var label = parent.AddName("Text", at, (width, 60), TextSize.Body, align: Align.Start);
+        label.Text = text;
         return label;
     }
 

@@ -13,6 +13,9 @@ internal static class Palette
     /// <summary>A hollow in cream: a track, a well, an unearned star.</summary>
     public static readonly Color Sand = Color.Hex(0xEBE1CB);
 
+    /// <summary>A hollow that holds cards or pictures.</summary>
+    public static readonly Color Sky = Color.Hex(0xD6EFFC);
+
     /// <summary>The next thing to do.</summary>
     public static readonly Color Act = Color.Hex(0xE36C09);
     public static readonly Color Go = Color.Hex(0x2FA457);

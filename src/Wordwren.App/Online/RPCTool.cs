@@ -22,7 +22,11 @@ internal sealed class RPCTool(OnlineEngine view) : Component
         }
     }
 
+    public void SendToMaster(Delegate method, params object[] args) => SendToMaster(method.Method.Name, args);
+
     public void SendToAll(string name, params object[] args) => view.Send(null, name, args);
+
+    public void SendToAll(Delegate method, params object[] args) => SendToAll(method.Method.Name, args);
 
     public void SendToOne(string name, Player player, params object[] args) => view.Send(player, name, args);
 

@@ -27,6 +27,9 @@ public static class Pointer
     /// <summary>Whether a press began in this frame.</summary>
     public static bool WasPressed { get; private set; }
 
+    /// <summary>The node that was tapped in this frame.</summary>
+    public static Node? Tapped { get; private set; }
+
     /// <summary>The topmost node that catches the pointer where it is now.</summary>
     public static Node? Over => HitTest(Position);
 
@@ -42,7 +45,7 @@ public static class Pointer
 
     internal static void Dispatch()
     {
-        WasPressed = false;
+        (WasPressed, Tapped) = (false, null);
         while (Reported.TryDequeue(out var report))
         {
             report();
@@ -56,7 +59,7 @@ public static class Pointer
     {
         Reported.Clear();
         Entered.Clear();
-        pressed = draggable = null;
+        pressed = draggable = Tapped = null;
         IsDown = IsDragging = WasPressed = false;
         Position = Nowhere;
     }
@@ -101,6 +104,7 @@ public static class Pointer
         Send(pressed, static handler => handler.OnPointerUp());
         if (isTap)
         {
+            Tapped = pressed;
             Send(pressed, static handler => handler.OnClick());
         }
         else if (IsDragging)

@@ -15,9 +15,9 @@ public class CarouselTests
         var view = Stage.Scene.Layer("Canvas").AddChild("View", size: (1000, 200));
         var panel = view.Add(new GreatScrollPanel(view.AddChild("Content"))
         {
-            ItemPrefab = content => content.AddChild("Item"),
+            _itemPrefab = content => content.AddChild("Item"),
             ItemsCount = 5,
-            Infinite = infinite,
+            _infinite = infinite,
         });
         view.Add(new GreatScrollEffect(panel, new ScrollEffect(ScrollEffect.EffectType.LocalEularAnglesZ, space => space / 10)));
         Assert.Equal([60, 200, 340, 480, 620], panel.ItemsRT.Select(item => item.X));
@@ -29,5 +29,27 @@ public class CarouselTests
         Assert.Equal((centred, centred), (panel.CenterIndex, announced));
         Assert.Equal(0, panel.ItemsRT[centred].StagePosition.X);
         Assert.Equal(14, panel.ItemsRT[centred + 1].Angle);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyWithInertiaDoesAFlingGoOnBeforeItSettles(bool inertia)
+    {
+        using var game = Rig.Blank();
+        var view = Stage.Scene.Layer("Canvas").AddChild("View", size: (1000, 200));
+        var content = view.AddChild("Content");
+        var item = content.AddChild("Item");
+        view.Add(new GreatScrollPanel(content) { _inertia = inertia });
+
+        foreach (var input in new[] { () => Pointer.Move(Point.Zero), Pointer.Press, () => Pointer.Move((100, 0)), Pointer.Release })
+        {
+            input();
+            game.Step();
+        }
+
+        Assert.Equal(inertia, item.StagePosition.X > 100);
+        game.Wait(3);
+        Assert.Equal(0, item.StagePosition.X);
     }
 }

@@ -155,9 +155,37 @@ public class HomeTests
     }
 
     [Fact]
+    public void ARunWithoutAGameGivesTheMapBack()
+    {
+        using var game = HomeSteps.OpenMap();
+        ZVData.Instance.HasPrepare = false;
+        Director.WordGames.Clear();
+        Director.SentenceGames.Clear();
+        game.TapUnit("Pets");
+        game.Tap("BeginBtn");
+        game.Download();
+        Assert.True(game.IsShown("LoadBar"));
+
+        game.WaitFor("Toast");
+        Assert.True(game.CanTap("FreeBtn"));
+    }
+
+    [Fact]
+    public void OnlyAUsableControlSoundsWhenTapped()
+    {
+        using var game = HomeSteps.OpenMap();
+        game.Heard.Clear();
+        game.TapAt(game.Find("ReviewBtn").StagePosition);
+        game.Tap("OpenSettings");
+        game.Tap("Prepare");
+        Assert.Equal(["click", "select"], game.Heard.Select(Path.GetFileNameWithoutExtension));
+    }
+
+    [Fact]
     public void AFinishedLevelHasNoLockAndNoDailyTask()
     {
-        (string Unit, int Score)[] runs = [("Pets", 19), ("Fruit", 20), ("School", 79), ("Toys", 80), ("Body", 89), ("Colours", 90)];
+        (string Unit, int Score)[] runs =
+            [("Pets", 19), ("Fruit", 20), ("School", 79), ("Toys", 80), ("Body", 89), ("Colours", 90)];
         using var game = Rig.Open(HomeSteps.Home, game => Array.ForEach(runs, run => game.Studied(run.Unit, run.Score)));
         game.WaitFor("NoCards");
         Assert.Equal("A1 Pets:0 Fruit:1 School:3 Toys:4 Body:4 Colours:5", game.Map());

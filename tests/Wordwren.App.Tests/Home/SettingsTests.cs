@@ -78,7 +78,8 @@ public class SettingsTests
     {
         using var game = Rig.Open(scene);
         game.Tap("TodayBar/Body/ChooseGames");
-        Assert.Equal(ZVData.Instance.GameSelect.Keys.Order(), game.Find("GameBar").AllBelow<Toggle>().Select(chip => chip.Node.Name).Order());
+        var offered = game.Find("GameBar").AllBelow<Toggle>().Select(chip => chip.Node.Name);
+        Assert.Equal(ZVData.Instance.GameSelect.Keys.Order(), offered.Order());
         Array.ForEach(["BasicWord", "FindImage", "ZVASent", "ZVAFindWrongWord"], game.Tap);
         game.Shot("games");
         foreach (var (last, refusal) in new[] { ("WordMemory", "至少选择三个游戏"), ("ZVACompleteSentence", "至少选择一个游戏") })

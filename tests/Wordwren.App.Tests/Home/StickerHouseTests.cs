@@ -1,6 +1,7 @@
 using Wordwren.App.Core;
 using Wordwren.App.Home.House;
 using Wordwren.App.Hosting;
+using Wordwren.App.Practice;
 
 namespace Wordwren.App.Tests.Home;
 
@@ -87,7 +88,8 @@ public class StickerHouseTests
         Assert.False(game.IsShown("TurntablePanel"));
         game.Tap("Back");
         game.WaitForScene("Main_Android");
-        Assert.Equal([0, 5, 5, 5, 5, 5], Saved(game).houseDatas.Select(house => house.pasters.Sum(paster => paster.pastersPos.Count)));
+        var placed = Saved(game).houseDatas.Select(house => house.pasters.Sum(paster => paster.pastersPos.Count));
+        Assert.Equal([0, 5, 5, 5, 5, 5], placed);
     }
 
     [Theory]
@@ -129,12 +131,45 @@ public class StickerHouseTests
     }
 
     [Fact]
+    public void StarsPaidForAStickerThatTheServerRefusedAreBackAfterARestart()
+    {
+        using var game = Rig.Open("MyHouse");
+        game.Tap("Wheel");
+        Win(game);
+        game.Tap("Wheel");
+        game.Network.Fail("set_paster");
+        game.Tap("Back");
+        game.TapText("不保存，离开");
+        game.WaitForScene("Main_Android");
+
+        game.Restart();
+        game.SignIn();
+        game.WaitForScene("Main_Android");
+        Assert.Equal(500, game.Stars);
+    }
+
+    [Fact]
     public void AnUnreadHouseIsNeverSaved()
     {
         using var game = Rig.Open("MyHouse", game => game.Network.Fail("get_paster"));
         game.Tap("NoBtn");
         game.WaitForScene("Main_Android");
         Assert.Empty(game.Network.Sent("set_paster"));
+    }
+
+    [Fact]
+    public void TheShellsPrizeTabLeadsToTheHouseAndBackToThePageOfTheLastPractice()
+    {
+        using var game = Rig.Open(Game.PageShell, _ => (Data.student.starCount, Director.inType) = (50, Director.InType.Book));
+        game.Tap("PrizeTab");
+        game.Tap("Wheel");
+        var won = Win(game);
+        game.Tap("Wheel");
+        game.Tap("Back");
+
+        game.WaitFor("ExerPanel");
+        Assert.True(game.CanTap("ClassTab"));
+        Assert.Equal((won, 30), (Saved(game).houseDatas.Single().pasters.Single().id, game.Stars));
     }
 
     [Theory, Plays("PrizePage")]

@@ -74,9 +74,12 @@ public sealed class ClassRoomTests : IDisposable
 
         classmate.Call("GetSelectData", Question(0, 0));
         classmate.Call("GetRoomData", RoomData(OLRoomState.Finish, 1));
-        string[] rubbish = ["", "{", "[1]", "null", "{\"StateCode\":\"x\"}", "{\"GameId\":2}", "{\"GameId\":-1}", "{\"StateCode\":9}"];
+        string[] rubbish =
+            ["", "{", "[1]", "null", "{\"StateCode\":\"x\"}", "{\"GameId\":2}", "{\"GameId\":-1}", "{\"StateCode\":9}"];
         Array.ForEach(rubbish, record => teacher.Call("GetRoomData", record));
-        Array.ForEach([.. rubbish, Question(2, 0), Question(-1, 0), Question(0, 7)], record => teacher.Call("GetSelectData", record));
+        Array.ForEach(
+            [.. rubbish, Question(2, 0), Question(-1, 0), Question(0, 7)],
+            record => teacher.Call("GetSelectData", record));
         teacher.Call("GetRecordWord", "dog");
         teacher.Call("NoSuchCall", 1, 2);
         Sync();
@@ -189,7 +192,11 @@ public sealed class ClassRoomTests : IDisposable
             StateCode = (int)state,
             GameId = gameId,
             GameName = pupil == "demo" ? GameRoom : "",
-            Datas = new[] { new { abName = "zv_A1", word = new[] { "cat", "dog" } }, new { abName = otherBook, word = new[] { "fish" } } },
+            Datas = new[]
+            {
+                new { abName = "zv_A1", word = new[] { "cat", "dog" } },
+                new { abName = otherBook, word = new[] { "fish" } },
+            },
             UserIds = new[] { pupil },
         });
 

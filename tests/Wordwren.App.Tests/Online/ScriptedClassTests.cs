@@ -70,15 +70,21 @@ public sealed class ScriptedClassTests : IDisposable
     }
 
     [Fact]
-    public void APupilWhoNeverAnswersIsTimedOutAndScoresNothing()
+    public void APupilWhoComesFromHomeAndNeverAnswersScoresNothingAndGoesHomeAgain()
     {
-        using var game = Rig.Open("OnLine_Android");
+        using var game = Home.HomeSteps.OpenMap();
+        game.Tap("OnlineBtn");
+        game.WaitForScene("OnLine_Android");
         Attend(game, Plan with { AnswerTime = TimeSpan.FromSeconds(0.2), Classmates = 0 });
         game.WaitForPeer(() => game.CanTap("SpeakGame"));
         game.Tap("SpeakGame");
 
         goOn.Release(2);
         ExpectResult(game, "0", "1");
+
+        game.Tap("Return");
+        game.Tap("Quit");
+        game.WaitUntil(() => game.CanTap("OnlineBtn"));
     }
 
     [Theory, Plays("OnlineTest")]

@@ -32,7 +32,8 @@ public class ChooserTests
         Assert.True(game.Shows("2%"));
 
         var book = Data.GetBookData("SCHOOL_A2_0")!.book;
-        var lines = book.dialogueids.SelectMany(id => Data.FindDialogue(id)!.lines.Select((_, k) => $"{id[..8]}{int.Parse(id[8..]) + k:00}"));
+        var lines = book.dialogueids.SelectMany(id =>
+            Data.FindDialogue(id)!.lines.Select((_, k) => $"{id[..8]}{int.Parse(id[8..]) + k:00}"));
         Score(Director.InType.Book, "A2", Data.WordKind, 85, book.words);
         Score(Director.InType.Book, "A2", Data.SentenceKind, 85, [.. book.sentences, .. lines]);
         Score(Director.InType.Book, "A1", Data.WordKind, 70, Data.bookWordData.book.words);
@@ -100,6 +101,8 @@ public class ChooserTests
         using var game = Rig.Open(Shell);
         game.Tap("DeleteMode");
         game.Tap("DeleteDone");
+        game.OpenTab("ExerTab");
+        game.OpenTab("ClassTab");
         game.Network.Fail("a1p01");
         foreach (var outcome in new[] { "下载失败", "下载完成！" })
         {

@@ -49,7 +49,8 @@ public class DictionaryTests
     [Theory, Plays(Map)]
     public void TheWayBackUploadsTheTimeAndLeadsToTheDictionaryPageEvenOffline(string scene)
     {
-        using var game = Rig.Open(scene, _ => Score(Director.InType.Dictionary, "B", Data.WordKind, 60, DicMapLevelItemCtrl.GetWords(0)));
+        using var game = Rig.Open(
+            scene, _ => Score(Director.InType.Dictionary, "B", Data.WordKind, 60, DicMapLevelItemCtrl.GetWords(0)));
         game.Wait(2);
         game.Shot();
         Assert.Equal(2, game.LitStars("Level1/Plate/Stars"));
@@ -57,7 +58,8 @@ public class DictionaryTests
         game.Network.Fail();
         game.Tap("Back");
         game.WaitFor("DictionaryPanel");
-        Assert.InRange(Json.Parse(game.Network.Sent("setDictUseTime")[0]["dictUseTime"])["dictionary"]["usetime"].Float ?? 0, 1.9f, 3);
+        var sent = Json.Parse(game.Network.Sent("setDictUseTime")[0]["dictUseTime"]);
+        Assert.InRange(sent["dictionary"]["usetime"].Float ?? 0, 1.9f, 3);
     }
 
     [Fact]

@@ -102,6 +102,39 @@ public class ShellLoginTests
     }
 
     [Fact]
+    public void ALoginFromCodeReportsItsOutcomeAndAKnownAccountNeedsNoPassword()
+    {
+        using var game = Rig.Start(Shell);
+        List<bool> outcomes = [];
+        game.WaitFor("LoginPanel");
+        LoginTools.Login("demo", Tools.UserMd5("wrong"), outcomes.Add);
+        game.WaitForText("Invalid Username or password.");
+        LoginTools.Login("demo", Tools.UserMd5("demo1234"), outcomes.Add);
+        game.WaitFor("BookVideoPanel");
+        Assert.Equal([false, true], outcomes);
+
+        game.Restart(Shell);
+        game.WaitFor("LoginPanel");
+        LoginTools.Login("demo");
+        game.WaitFor("BookVideoPanel");
+    }
+
+    [Fact]
+    public void AWarningOffersOnlyTheChoicesThatDoSomething()
+    {
+        using var game = Rig.Start(Shell);
+        List<string> chosen = [];
+        GlobalDetection.ErroHint("Oh dear", () => chosen.Add("cancel"), () => chosen.Add("retry"));
+        game.TapText("Retry");
+        GlobalDetection.ErroHint("Oh dear", () => chosen.Add("cancel"), null);
+        Assert.False(game.Shows("Retry"));
+        game.TapText("Cancel");
+
+        Assert.Equal(["retry", "cancel"], chosen);
+        Assert.False(game.IsShown("OverBar"));
+    }
+
+    [Fact]
     public void AQuitWaitsForTheSignOutButNotForADeadServer()
     {
         using var game = Rig.Open(Shell);
@@ -124,7 +157,10 @@ public class ShellLoginTests
     [Theory, Plays("UpdatePrompt")]
     public void AnUpdaterIsNeverStartedByARelativePath(string scene)
     {
-        using var game = Rig.Open(scene, options: new() { Services = all => all with { Settings = all.Settings with { UpdaterPath = "true" } } });
+        using var game = Rig.Open(scene, options: new()
+        {
+            Services = all => all with { Settings = all.Settings with { UpdaterPath = "true" } },
+        });
         game.ShotWhenSettled();
         game.Tap("Update");
         game.WaitForText("更新程序无法启动");

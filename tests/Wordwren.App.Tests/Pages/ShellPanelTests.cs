@@ -36,7 +36,7 @@ public class ShellPanelTests
         using var game = Rig.Open(scene);
         game.ShotWhenSettled();
         var badges = game.All<BadgeCtrl>().ToDictionary(badge => badge.powerbadgesNum);
-        Assert.Equal((true, false, false), (badges[16].colorizedSprite.Shown, badges[17].colorizedSprite.Shown, badges[35].colorizedSprite.Shown));
+        Assert.Equal([true, false, false], new[] { 16, 17, 35 }.Select(number => badges[number].colorizedSprite.Shown));
         Assert.Equal(("运动", ""), (badges[15].nameText.Text, badges[66].nameText.Text));
         game.Tap("Back");
         game.WaitForScene(Shell);

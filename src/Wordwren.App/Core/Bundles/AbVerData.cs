@@ -42,11 +42,8 @@ internal static class AbVerData
     }
 
     /// <summary>Whether the bundle in a folder needs no download. Without the server's list, any that opens will do.</summary>
-    public static bool IsCurrent(string name, string folder)
-    {
-        using var bundle = BundleFile.PathIn(folder, name) is { } path ? Bundle.Open(path) : null;
-        return bundle is not null && (Server is null || IsNewVer(BundleFile.Stem(name)));
-    }
+    public static bool IsCurrent(string name, string folder) =>
+        BundleFile.Opens(folder, name) && (Server is null || IsNewVer(BundleFile.Stem(name)));
 
     /// <summary>Downloads a bundle of the phone shell into a folder and, once it is safely there, records its version.</summary>
     public static IEnumerable<Wait> Download(string name, string folder, Action<bool>? done = null)

@@ -35,14 +35,9 @@ internal static class ShellBundles
     /// <param name="progress">Gets the share that has arrived, every frame.</param>
     public static IEnumerable<Wait> Download(string name, Action<float>? progress = null, Action<bool>? done = null)
     {
-        var download = Routines.Run(
-            WebData.DownLoadAssetsWithDependencies2Local(Constants.DownloadURL, name + BundleFile.Extension, Constants.SavePath));
-        while (!download.IsDone)
-        {
-            progress?.Invoke(WebTools.plan);
-            yield return Wait.Frame;
-        }
-
+        var file = name + BundleFile.Extension;
+        var download = WebData.DownLoadAssetsWithDependencies2Local(Constants.DownloadURL, file, Constants.SavePath);
+        yield return Wait.For(BundleFile.Watch(download, progress));
         if (Data.isDownLoad)
         {
             Data.FindVersion(name).version = Data.FindServerVersion(name)?.version ?? "";

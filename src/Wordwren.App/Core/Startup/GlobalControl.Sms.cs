@@ -15,15 +15,8 @@ internal sealed partial class GlobalControl
             return;
         }
 
-        Run(AccountCall.Post(Constants.SendSms, AccountApi.Signed(("phone", phone)), "短信验证：", reply =>
+        Run(SignIn.RequestSms(phone, LowHint, () =>
         {
-            if (!reply.Succeeded)
-            {
-                LowHint(reply.ErrorId == AccountApi.Refused ? "发送短信时间要间隔120秒" : "手机号错误或不存在");
-                return;
-            }
-
-            LowHint("短信发送成功");
             time_sms = SmsGapSeconds;
             onSent();
         }));

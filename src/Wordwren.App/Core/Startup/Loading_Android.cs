@@ -37,6 +37,9 @@ internal sealed class Loading_Android : Component
         return true;
     }
 
+    /// <summary>What either shell says when <see cref="LoadData"/> has failed.</summary>
+    public static void OfferRetry(Action retry, Action quit) => Home.Prompts.Retry("学习资源下载失败，请检查网络后重试。", retry, quit, "退出");
+
     /// <summary>Downloads one core bundle. After a failure its version stays, so the next start tries again.</summary>
     public static IEnumerable<Wait> DownLoadAssetsWithDependencies2Local(string name)
     {
@@ -58,7 +61,7 @@ internal sealed class Loading_Android : Component
         if (!LoadData())
         {
             Hint.Text = "";
-            ADHint.Get.SetHint("学习资源下载失败，请检查网络后重试。", true, GlobalControl.Get.WantToQuit, "退出", OnEnabled, "重试");
+            OfferRetry(OnEnabled, GlobalControl.Get.WantToQuit);
             yield break;
         }
 
@@ -72,13 +75,8 @@ internal sealed class Loading_Android : Component
         foreach (var (finished, name) in downLoadList.Index())
         {
             Hint.Text = "正 在 下 载 资 源 请 稍 等 ...";
-            var downloadOperation = Run(DownLoadAssetsWithDependencies2Local(name));
-            while (!downloadOperation.IsDone)
-            {
-                slider.Fill = downMul * (finished + WebTools.plan);
-                yield return Wait.Frame;
-            }
-
+            yield return Wait.For(BundleFile.Watch(
+                DownLoadAssetsWithDependencies2Local(name), share => slider.Fill = downMul * (finished + share)));
             slider.Fill = downMul * (finished + 1);
         }
     }

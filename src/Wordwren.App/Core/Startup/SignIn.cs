@@ -6,19 +6,23 @@ internal static class SignIn
     public const float PollSeconds = 300;
     public const string ForcedOut = "Your account has been logged in on another device, and you have been forced to log out.";
 
+    public static Form PasswordForm(string account, string digest) =>
+        AccountCall.FromDevice(("account", account), ("password", digest));
+
     public static IEnumerable<Wait> WithPassword(string account, string password, Action<AccountReply> answered)
     {
         Log.Info("发起连接！");
-        var form = AccountCall.FromDevice(("account", account), ("password", Tools.UserMd5(password)));
-        return AccountCall.Post(Constants.ZVLoginURL, form, "[请求登录成功]:", answered);
+        return AccountCall.Post(Constants.ZVLoginURL, PasswordForm(account, Tools.UserMd5(password)), "[请求登录成功]:", answered);
     }
 
     /// <summary>After the server has accepted a login: reports it, loads the score record and starts the speech engine.</summary>
-    /// <param name="ready">Runs only when the record has arrived; otherwise the pupil is told.</param>
-    public static IEnumerable<Wait> LoadRecord(string account, Action ready)
+    /// <param name="ready">Runs only when the record has arrived.</param>
+    /// <param name="failed">Runs otherwise; without it the pupil gets a toast.</param>
+    public static IEnumerable<Wait> LoadRecord(string account, Action ready, Action? failed = null)
     {
         Routines.Run(WebData.SetUserState(LearningApi.SignedIn, account));
-        return WebData.GetStudentData(account, failed: () => GlobalControl.Get.LowHint(AccountCall.NetworkError), done: () =>
+        failed ??= () => GlobalControl.Get.LowHint(AccountCall.NetworkError);
+        return WebData.GetStudentData(account, failed: failed, done: () =>
         {
             GlobalControl.Get.GameStart();
             ready();
@@ -69,12 +73,33 @@ internal static class SignIn
                 Log.Info("[状态检测]" + request.Text);
                 if (reply.Data["login"].Bool == false)
                 {
+                    Log.Info("账号登陆状态异常：" + request.Text);
                     lost();
                 }
 
                 break;
         }
     }
+
+    /// <summary>Asks for a text-message code.</summary>
+    /// <param name="tell">Shows how that went.</param>
+    public static IEnumerable<Wait> RequestSms(string phone, Action<string> tell, Action sent) =>
+        WebTools.SendData(Constants.SendSms, AccountApi.Signed(("phone", phone)), text =>
+        {
+            Log.Info("短信验证：" + text);
+            var reply = new AccountReply(text);
+            tell(reply.ErrorId switch
+            {
+                null => AccountCall.NetworkError,
+                AccountApi.Success => "短信发送成功",
+                AccountApi.Refused => "发送短信时间要间隔120秒",
+                _ => "手机号错误或不存在",
+            });
+            if (reply.Succeeded)
+            {
+                sent();
+            }
+        });
 
     /// <summary>Tells the learning server that a visit begins. Its reply holds a code, and is not logged.</summary>
     public static IEnumerable<Wait> RequestLoginCode(string account, Action<string>? answered = null)

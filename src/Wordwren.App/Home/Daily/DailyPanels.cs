@@ -4,12 +4,17 @@ namespace Wordwren.App.Home;
 internal static class DailyPanels
 {
     private const int WordsInPreview = 5;
-    private static readonly Color Sky = Color.Hex(0xD6EFFC);
 
     public static TaskBarManager Add(Node parent, TaskList map)
     {
         var bars = parent.AddGroup("Bars");
-        return bars.Add(new TaskBarManager { _Review = AddReview(bars), _TodyTask = AddToday(bars), _Work = AddWork(bars), map = map });
+        return bars.Add(new TaskBarManager
+        {
+            _Review = AddReview(bars),
+            _TodyTask = AddToday(bars),
+            _Work = AddWork(bars),
+            map = map,
+        });
     }
 
     private static ReviewBar AddReview(Node parent)
@@ -17,7 +22,7 @@ internal static class DailyPanels
         ReviewBar? bar = null;
         var (root, body) = parent.AddDialog("ReviewBar", (1320, 800), "每日复习", () => bar!.Close());
         var speech = body.AddWrenSaying("", (-400, 195), 220, (760, 140));
-        var shelf = body.AddBox("Words", (0, -70), (1200, 290), Sky).Node;
+        var shelf = body.AddBox("Words", (0, -70), (1200, 290), Palette.Sky).Node;
         shelf.Add(new StackLayout(Axis.Horizontal, 24));
         AddGamesButton(body, (-220, -305), ReviewBar.OpenSetting);
         body.AddButton("StartReview", "开始复习", (190, -305), Palette.Act, ReviewBar.StartStudy, (420, Buttons.Height));
@@ -41,7 +46,7 @@ internal static class DailyPanels
     private static TodayTaskBar AddToday(Node parent)
     {
         var (root, body) = parent.AddDialog("TodayBar", (1560, 900), "每日任务", () => TaskBarManager.Get!.CloseToday());
-        var well = body.AddBox("Well", (0, 45), (1480, 650), Sky).Node;
+        var well = body.AddBox("Well", (0, 45), (1480, 650), Palette.Sky).Node;
         var row = well.AddCentredRow("Cards", Point.Zero, well.Size, spacing: 36);
         var empty = well.AddGroup("NoCards");
         empty.AddWrenSaying("今天没有任务啦。\n去自由学习看看吧！", (-290, 0), 300, (540, 190));
@@ -83,7 +88,7 @@ internal static class DailyPanels
         return bar = root.Add(new WorkBar
         {
             HeadName = body.AddTitle("", (0, 410), 620),
-            pictures = body.AddBox("Pictures", (0, 190), (820, 280), Sky).Node,
+            pictures = body.AddBox("Pictures", (0, 190), (820, 280), Palette.Sky).Node,
             LevelName = body.AddName("LevelName", (0, -6), (820, 90), 68),
             stars = body.AddStars(0, (0, -86), 60),
             WordNum = body.AddLabel("WordNum", "", (-130, -168), (220, 60), align: Align.Start),

@@ -8,7 +8,7 @@ internal sealed class ReviewBar : Component
 
     public static void StartStudy() => MainManager.Get!.ReviewBegin();
 
-    public static void OpenSetting() => ZVGameData.Get!.Open();
+    public static void OpenSetting() => ZVGameData.Get!.Show();
 
     public void SetData()
     {

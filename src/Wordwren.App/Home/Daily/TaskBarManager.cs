@@ -43,7 +43,7 @@ internal sealed class TaskBarManager : Component
                 return;
             }
 
-            _TodyTask.Open();
+            _TodyTask.Show();
         });
     }
 

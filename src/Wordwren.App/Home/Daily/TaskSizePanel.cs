@@ -18,9 +18,9 @@ internal static class TaskSizePanel
 
         var wheel = view.Add(new GreatScrollPanel(content)
         {
-            Axis = GreatScrollPanel.ScrollAxis.Vertical,
-            ItemSize = (360, 88),
-            ItemSpacing = 0,
+            _scrollAxis = GreatScrollPanel.ScrollAxis.Vertical,
+            _itemSize = (360, 88),
+            _itemSpacing = 0,
         });
         view.Add(new GreatScrollEffect(
             wheel,

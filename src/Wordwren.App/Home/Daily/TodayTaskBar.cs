@@ -11,7 +11,7 @@ internal sealed class TodayTaskBar : Component
     public required Node Hint;
     private readonly List<TodayItem> Cards = [];
 
-    public static void SetTingClick() => ZVGameData.Get!.Open();
+    public static void SetTingClick() => ZVGameData.Get!.Show();
 
     public void SetData(List<TaskData> tasks)
     {
@@ -29,17 +29,6 @@ internal sealed class TodayTaskBar : Component
         }
     }
 
-    /// <summary>Shows the bar, with a hint the first time on this device.</summary>
-    public void Open()
-    {
-        Show();
-        Hint.Shown = !Prefs.Has(OpenedBefore);
-        if (Hint.Shown)
-        {
-            Prefs.Set(OpenedBefore, "true");
-        }
-    }
-
     public void Close()
     {
         if (ZVData.State == ZVState.Today)
@@ -48,5 +37,15 @@ internal sealed class TodayTaskBar : Component
         }
 
         Hide();
+    }
+
+    /// <summary>The hint comes the first time on this device.</summary>
+    protected override void OnEnabled()
+    {
+        Hint.Shown = !Prefs.Has(OpenedBefore);
+        if (Hint.Shown)
+        {
+            Prefs.Set(OpenedBefore, "true");
+        }
     }
 }

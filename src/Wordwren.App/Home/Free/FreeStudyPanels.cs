@@ -79,13 +79,12 @@ internal static class FreeStudyPanels
     {
         ZVUnitBar? bar = null;
         var (root, body) = parent.AddDialog("UnitBar", (1480, 920), onClose: () => bar!.OnQuit());
-        var scroll = body.AddScroll("Units", (0, -24), (1420, 812));
-        scroll.Content.Add(new FlowLayout((32, 36)) { Hugs = true, Padding = 20 });
+        var scroll = body.AddUnitGrid("Units", (0, -24), (1420, 812));
         return bar = root.Add(new ZVUnitBar
         {
             Colors = Covers.Colors,
             Name = body.AddTitle("", (0, 460), 620),
-            cards = scroll.Content,
+            ALL_Obj = scroll.Content,
             Card = (task, color) => AddUnitCard(scroll.Content, task, color),
         });
     }

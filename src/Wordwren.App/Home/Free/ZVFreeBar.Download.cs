@@ -10,7 +10,7 @@ internal sealed partial class ZVFreeBar
     public required Node OverBar;
     public required Label OverHint;
     private string DownBook = "";
-    private bool isDown;
+
     private Action? downOver;
 
     /// <summary>Downloads a book without asking, with the shared dialog's bar and its retries.</summary>
@@ -34,9 +34,10 @@ internal sealed partial class ZVFreeBar
     public void StartDown()
     {
         DownBar.Hide();
-        (isDown, Plan.Fill) = (true, 0);
+        Plan.Fill = 0;
         LoadBar.Show();
-        Run(AbVerData.Download(DownBook, Constants.AndriodBookPath, Downloaded));
+        var download = AbVerData.Download(DownBook, Constants.AndriodBookPath, Downloaded);
+        Run(BundleFile.Watch(download, share => Plan.Fill = share));
     }
 
     public void DownOver()
@@ -45,17 +46,8 @@ internal sealed partial class ZVFreeBar
         downOver?.Invoke();
     }
 
-    protected override void OnFrame()
-    {
-        if (isDown)
-        {
-            Plan.Fill = WebTools.plan;
-        }
-    }
-
     private void Downloaded(bool success)
     {
-        isDown = false;
         LoadBar.Hide();
         OverBar.Show();
         OverHint.Text = success ? "下载完成！" : "下载失败！（网络错误或课本未上架）";

@@ -7,9 +7,9 @@ internal sealed class ZVUnitBar : Component
 
     public required Color[] Colors;
     public required Label Name;
-    public required Node cards;
+    public required Node ALL_Obj;
 
-    /// <summary>Adds a unit's card, in a colour, to <see cref="cards"/>.</summary>
+    /// <summary>Adds a unit's card, in a colour, to <see cref="ALL_Obj"/>.</summary>
     public required Func<TaskData, Color, Button> Card;
 
     public static string GetName(TaskData task) => $"{task.GetBook}_{task.GetLevel}_{task.GetUnit}";
@@ -19,7 +19,7 @@ internal sealed class ZVUnitBar : Component
     public void SetData(List<TaskData> tasks)
     {
         Name.Text = tasks[0].GetBook;
-        cards.DestroyChildren();
+        ALL_Obj.DestroyChildren();
         foreach (var task in tasks)
         {
             ZVData.Instance.SetTaskPlan(task);

@@ -34,7 +34,8 @@ internal static class LuckDrawScene
     [
         .. Enumerable.Range(0, count).Select(index =>
         {
-            var place = wheel.AddBox($"Place{index}", Point.Polar(90 - (index * 360f / count), radius), (88, 88), color, Basics.Round).Node;
+            var at = Point.Polar(90 - (index * 360f / count), radius);
+            var place = wheel.AddBox($"Place{index}", at, (88, 88), color, Basics.Round).Node;
             place.AddLabel("Text", $"{index}", Point.Zero, (72, 72), TextSize.Title);
             return place;
         }),

@@ -72,11 +72,18 @@ internal sealed partial class MyHouseCtrl
         }
     }
 
-    /// <summary>The stickers just won are lost, so their price is given back; the next upload of scores carries it.</summary>
+    /// <summary>The stickers just won are lost, so their price is given back.</summary>
     private void LeaveUnsaved()
     {
-        Data.student.starCount += unsavedSpending;
-        unsavedSpending = 0;
+        if (unsavedSpending > 0)
+        {
+            Data.student.starCount += unsavedSpending;
+            unsavedSpending = 0;
+
+            // The server may have taken the payment before it refused the stickers.
+            Routines.Run(WebData.UpdateIpaScoresWithRetries());
+        }
+
         Leave();
     }
 

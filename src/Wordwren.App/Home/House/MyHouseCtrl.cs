@@ -34,12 +34,14 @@ internal sealed partial class MyHouseCtrl : PointerHandler
 
     private string HouseId => $"{houseIndex}";
 
+    private IEnumerable<string> HouseStickers => Constants.ScenePasters[houseIndex];
+
     /// <summary>The current house's stickers that the pupil owns, in the order they were won.</summary>
     private List<string> pasterNames =>
-        [.. (pasterData?.FindHouse(HouseId)?.pasters ?? []).Select(paster => paster.id).Intersect(Constants.ScenePasters[houseIndex])];
+        [.. pasterData?.FindHouse(HouseId)?.pasters.Select(paster => paster.id).Intersect(HouseStickers) ?? []];
 
     /// <summary>Those that the wheel still offers.</summary>
-    private List<string> allPasterNames => pasterData is null ? [] : [.. Constants.ScenePasters[houseIndex].Except(pasterNames)];
+    private List<string> allPasterNames => pasterData is null ? [] : [.. HouseStickers.Except(pasterNames)];
 
     public void OnSelectHouseButtonClicked(int number)
     {
@@ -139,16 +141,25 @@ internal sealed partial class MyHouseCtrl : PointerHandler
             SetPasterInHouse();
         }
 
-        houseImage.Picture = houseList[houseIndex];
-        statusText.Text = "";
-        selectHouseCtrl.Mark(houseIndex);
+        InitHouse();
         gameTopBarCtrl.UpdateGold($"{Data.student.starCount}", isplay: false);
         UpdateEraser();
     }
 
+    private void InitHouse()
+    {
+        houseImage.Picture = houseList[houseIndex];
+        statusText.Text = "";
+        selectHouseCtrl.Mark(houseIndex);
+    }
+
     private void InitPasters() => pasterNames.ForEach(name => AddPaster(name, GetCreatePasterCount(name)));
 
-    private int GetCreatePasterCount(string name) => Math.Max(0, Copies - SavedPositions(name).Count);
+    private int GetCreatePasterCount(string name)
+    {
+        Log.Info("inHousePasters count: " + Placed(HouseId).Count(copy => copy.Name == name));
+        return Math.Max(0, Copies - SavedPositions(name).Count);
+    }
 
     private List<PasterData.Position> SavedPositions(string name) =>
         pasterData?.FindHouse(HouseId)?.FindPaster(name)?.pastersPos ?? [];

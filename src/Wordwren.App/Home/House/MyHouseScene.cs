@@ -38,7 +38,8 @@ internal static class MyHouseScene
         var wheel = new PrizeWheel(canvas);
         var tray = StickerTray.AddTo(canvas, (0, ShelfY));
         var wheelButton = AddTool(canvas, "Wheel", "wheel", 850, Palette.Act);
-        wheelButton.Face().AddBox("Hub", Point.Zero, (76, 76), Palette.Cream, Basics.Round).Node.AddEmoji("wrapped-gift", (0, 2), 56);
+        wheelButton.Face().AddBox("Hub", Point.Zero, (76, 76), Palette.Cream, Basics.Round).Node
+            .AddEmoji("wrapped-gift", (0, 2), 56);
         house = image.Node.Add(new MyHouseCtrl
         {
             houseList = pictures,

@@ -1,24 +1,7 @@
 namespace Wordwren.App.Home;
 
-/// <summary>One property of a carousel's items, as a curve over their distance from the middle.</summary>
-internal sealed record ScrollEffect(ScrollEffect.EffectType Type, Func<float, float>? Curve)
-{
-    public enum EffectType
-    {
-        LocalEularAnglesX,
-        LocalEularAnglesY,
-        LocalEularAnglesZ,
-        LocalScaleX,
-        LocalScaleY,
-        LocalPositionZ,
-        CustomEffect,
-    }
-
-    public float GetEffectValue(float space) => Curve?.Invoke(space) ?? 0;
-}
-
 /// <summary>Applies effects to a carousel's items. The stage is flat: a tilt foreshortens, and depth is drawing order.</summary>
-internal sealed class GreatScrollEffect(GreatScrollPanel panel, params ScrollEffect[] effects) : Component
+internal sealed class GreatScrollEffect(GreatScrollPanel _scrollPanel, params ScrollEffect[] _scrollEffects) : Component
 {
     private readonly Dictionary<Node, float> depths = [];
 
@@ -26,9 +9,9 @@ internal sealed class GreatScrollEffect(GreatScrollPanel panel, params ScrollEff
 
     protected override void OnFrame()
     {
-        foreach (var item in effects.Length > 0 ? panel.ItemsRT : [])
+        foreach (var item in _scrollEffects.Length > 0 ? _scrollPanel.ItemsRT : [])
         {
-            Apply(item, panel.SpaceFromCenter(item.StagePosition));
+            Apply(item, _scrollPanel.SpaceFromCenter(item.StagePosition));
         }
 
         foreach (var (index, (item, _)) in depths.OrderByDescending(pair => pair.Value).Index())
@@ -43,10 +26,10 @@ internal sealed class GreatScrollEffect(GreatScrollPanel panel, params ScrollEff
     private void Apply(Node item, float space)
     {
         var (width, height, tiltX, tiltY) = (1f, 1f, 0f, 0f);
-        foreach (var effect in effects)
+        foreach (var effect in _scrollEffects)
         {
             var value = effect.GetEffectValue(space);
-            switch (effect.Type)
+            switch (effect._effectType)
             {
                 case ScrollEffect.EffectType.LocalEularAnglesX:
                     tiltX = value;

@@ -3,10 +3,14 @@ namespace Wordwren.App.Home;
 /// <summary>A carousel: dragging moves its items, and on release the nearest glides into the middle.</summary>
 internal sealed class GreatScrollPanel(Node content) : PointerHandler
 {
-    private Point targetPos;
-    private bool pressing;
-    private bool dragging;
-    private bool snapping;
+    /// <summary>The share of a fling's speed that is left after a second.</summary>
+    private const float Deceleration = 0.001f;
+
+    private Point velocity;
+    private Point _targetPos;
+    private bool _pressing;
+    private bool _dragging;
+    private bool _snapping;
     private Point lastDrag;
 
     public enum ScrollAxis
@@ -26,29 +30,32 @@ internal sealed class GreatScrollPanel(Node content) : PointerHandler
 
     public event Action<int>? OnItemCenter;
 
-    public ScrollAxis Axis { get; init; }
+    public ScrollAxis _scrollAxis { get; init; }
 
-    /// <summary>Makes one of <see cref="ItemsCount"/> items under the content; without it the content's children are the items.</summary>
-    public Action<Node>? ItemPrefab { get; init; }
+    /// <summary>Makes one of <see cref="ItemsCount"/> items; without it the content's children are the items.</summary>
+    public Action<Node>? _itemPrefab { get; init; }
 
     public int ItemsCount { get; set; }
 
-    public bool ItemAutoLayout { get; init; } = true;
+    public bool _itemAutoLayout { get; init; } = true;
 
-    public ItemSizeType SizeType { get; init; }
+    public ItemSizeType _itemSizeType { get; init; }
 
-    public Point ItemSize { get; set; } = (120, 170);
+    public Point _itemSize { get; set; } = (120, 170);
 
-    public float ItemSpacing { get; init; } = 20;
+    public float _itemSpacing { get; init; } = 20;
 
     /// <summary>Items that leave at one end come back at the other.</summary>
-    public bool Infinite { get; init; }
+    public bool _infinite { get; init; }
 
-    public float SnapSpeed { get; init; } = 10;
+    public float _snapSpeed { get; init; } = 10;
 
-    public float SnapThreshold { get; init; } = 0.01f;
+    public float _snapThreshold { get; init; } = 0.01f;
 
-    public int StartingIndex { get; init; }
+    /// <summary>A flung carousel overshoots a little before it settles.</summary>
+    public bool _inertia { get; init; }
+
+    public int _startingIndex { get; init; }
 
     public Node Content => content;
 
@@ -61,7 +68,7 @@ internal sealed class GreatScrollPanel(Node content) : PointerHandler
     protected override bool TakesDrags => true;
 
     /// <summary>One step along the row or column; nothing when the items stand freely.</summary>
-    private Point Direction => Axis switch
+    private Point Direction => _scrollAxis switch
     {
         ScrollAxis.Horizontal => (1, 0),
         ScrollAxis.Vertical => (0, 1),
@@ -70,41 +77,17 @@ internal sealed class GreatScrollPanel(Node content) : PointerHandler
 
     public void Init()
     {
-        ItemSize = SizeType == ItemSizeType.Fit ? Viewport.Size : ItemSize;
-        for (var i = content.Children.Count; ItemPrefab is not null && i < ItemsCount; i++)
-        {
-            ItemPrefab(content);
-        }
-
-        ItemsRT = [.. content.Children];
-        ItemsCount = ItemsRT.Length;
-        var pitch = Along(ItemSize) + ItemSpacing;
-        foreach (var (index, item) in ItemsRT.Index())
-        {
-            if (ItemAutoLayout)
-            {
-                item.Size = ItemSize;
-                item.Position = Direction * ((Along(ItemSize) / 2) + (pitch * index));
-            }
-
-            OnItemInit?.Invoke(item, index);
-        }
-
-        if (ItemAutoLayout)
-        {
-            content.Size = ItemSize + (Direction * (pitch * Math.Max(0, ItemsCount - 1)));
-        }
-
-        CenterIndex = StartingIndex;
-        content.Position = -(ItemsRT.ElementAtOrDefault(StartingIndex)?.Position ?? Point.Zero);
+        InitItems();
+        CenterIndex = _startingIndex;
+        content.Position = -(ItemsRT.ElementAtOrDefault(_startingIndex)?.Position ?? Point.Zero);
     }
 
     public void SnapItem(int index)
     {
         CenterIndex = index;
         OnItemCenter?.Invoke(index);
-        targetPos = -ItemsRT[index].Position;
-        snapping = true;
+        _targetPos = -ItemsRT[index].Position;
+        _snapping = true;
     }
 
     /// <summary>Of two items equally near, the later one wins.</summary>
@@ -118,35 +101,37 @@ internal sealed class GreatScrollPanel(Node content) : PointerHandler
 
     /// <summary>How far a stage point lies from the middle: signed along an axis, else the plain distance.</summary>
     public float SpaceFromCenter(Point point) =>
-        Axis == ScrollAxis.Free ? Viewport.FromStage(point).Length : Along(Viewport.FromStage(point));
+        _scrollAxis == ScrollAxis.Free ? Viewport.FromStage(point).Length : Along(Viewport.FromStage(point));
 
     protected override void OnCreated() => Init();
 
-    protected override void OnDisabled() => pressing = dragging = false;
+    protected override void OnDisabled() => _pressing = _dragging = false;
 
     protected override void OnFrame()
     {
-        if (!snapping || pressing || dragging)
+        if (!_snapping || _pressing || _dragging)
         {
             return;
         }
 
         WrapItems();
-        content.Position = Point.Lerp(content.Position, targetPos, Math.Clamp(Clock.DeltaTime * SnapSpeed, 0, 1));
-        if (content.Position.DistanceTo(targetPos) < SnapThreshold)
+        content.Position += velocity * Clock.DeltaTime;
+        velocity *= MathF.Pow(Deceleration, Clock.DeltaTime);
+        content.Position = Point.Lerp(content.Position, _targetPos, Math.Clamp(Clock.DeltaTime * _snapSpeed, 0, 1));
+        if (content.Position.DistanceTo(_targetPos) < _snapThreshold)
         {
-            content.Position = targetPos;
-            snapping = false;
+            (content.Position, velocity) = (_targetPos, Point.Zero);
+            _snapping = false;
         }
     }
 
-    protected override void OnPointerDown() => pressing = true;
+    protected override void OnPointerDown() => _pressing = true;
 
-    protected override void OnPointerUp() => pressing = false;
+    protected override void OnPointerUp() => _pressing = false;
 
     protected override void OnBeginDrag()
     {
-        (dragging, snapping) = (true, false);
+        (_dragging, _snapping) = (true, false);
         lastDrag = Viewport.FromStage(Pointer.PressPosition);
     }
 
@@ -154,26 +139,56 @@ internal sealed class GreatScrollPanel(Node content) : PointerHandler
     {
         var moved = Viewport.FromStage(Pointer.Position) - lastDrag;
         lastDrag += moved;
-        content.Position += Axis == ScrollAxis.Free ? moved : Direction * Along(moved);
+        var step = _scrollAxis == ScrollAxis.Free ? moved : Direction * Along(moved);
+        content.Position += step;
+        velocity = _inertia && Clock.DeltaTime > 0 ? step * (1 / Clock.DeltaTime) : Point.Zero;
         WrapItems();
     }
 
     protected override void OnEndDrag()
     {
-        dragging = false;
+        _dragging = false;
         SnapNearestCenterItem();
     }
 
     private float Along(Point point) => (point.X * Direction.X) + (point.Y * Direction.Y);
 
+    private void InitItems()
+    {
+        _itemSize = _itemSizeType == ItemSizeType.Fit ? Viewport.Size : _itemSize;
+        for (var i = content.Children.Count; _itemPrefab is not null && i < ItemsCount; i++)
+        {
+            _itemPrefab(content);
+        }
+
+        ItemsRT = [.. content.Children];
+        ItemsCount = ItemsRT.Length;
+        var pitch = Along(_itemSize) + _itemSpacing;
+        foreach (var (index, item) in ItemsRT.Index())
+        {
+            if (_itemAutoLayout)
+            {
+                item.Size = _itemSize;
+                item.Position = Direction * ((Along(_itemSize) / 2) + (pitch * index));
+            }
+
+            OnItemInit?.Invoke(item, index);
+        }
+
+        if (_itemAutoLayout)
+        {
+            content.Size = _itemSize + (Direction * (pitch * Math.Max(0, ItemsCount - 1)));
+        }
+    }
+
     private void WrapItems()
     {
-        if (!Infinite)
+        if (!_infinite)
         {
             return;
         }
 
-        var round = Along(content.Size) + ItemSpacing;
+        var round = Along(content.Size) + _itemSpacing;
         foreach (var item in ItemsRT)
         {
             var space = SpaceFromCenter(item.StagePosition);

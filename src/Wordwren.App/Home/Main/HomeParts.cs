@@ -1,6 +1,6 @@
 namespace Wordwren.App.Home;
 
-/// <summary>Pieces that several home panels are made of.</summary>
+/// <summary>Pieces that the screens of both shells are made of.</summary>
 internal static class HomeParts
 {
     /// <summary>A round portrait; a panda until the pupil's own is set.</summary>
@@ -13,13 +13,11 @@ internal static class HomeParts
         return portrait;
     }
 
-    /// <summary>A label for text of any length that a person wrote.</summary>
-    public static Label AddName(
-        this Node parent, string name, Point at, Point size, float fontSize, Color? color = null, Align align = Align.Centre)
+    /// <summary>The pupil's portrait and name, on a button in the top left corner.</summary>
+    public static (Image Portrait, Label Name) AddPupil(this Node parent, Action onClick)
     {
-        var label = parent.AddLabel(name, "", at, size, fontSize, color, align);
-        (label.ReadsTags, label.Truncates) = (false, true);
-        return label;
+        var face = parent.AddSlabButton("Pupil", (-740, 456), (370, 116), Palette.Cream, onClick, Basics.Round).Face();
+        return (face.AddAvatar((-126, 0), 92), face.AddName("UserName", (48, 0), (220, 70), TextSize.Button));
     }
 
     /// <summary>The wren with a speech bubble to its right; answers the bubble's text.</summary>
@@ -44,13 +42,12 @@ internal static class HomeParts
         return row;
     }
 
-    /// <summary>Lights the first stars of a row made by <see cref="Basics.AddStars"/>.</summary>
-    public static void SetStar(this Node stars, int earned)
+    /// <summary>Cards in rows, which scroll when there are many.</summary>
+    public static ScrollView AddUnitGrid(this Node parent, string name, Point at, Point size)
     {
-        foreach (var (index, star) in stars.AllBelow<Image>().Index())
-        {
-            star.Tint = index < earned ? Palette.Star : Palette.Sand;
-        }
+        var grid = parent.AddScroll(name, at, size);
+        grid.Content.Add(new FlowLayout((32, 32)) { Hugs = true, Padding = 20, Align = Align.Centre });
+        return grid;
     }
 
     private sealed class AsWideAs(Node row, float least) : Component

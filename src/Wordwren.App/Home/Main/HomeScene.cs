@@ -14,6 +14,7 @@ internal static class HomeScene
     {
         AssetbundleManager.LoadWordBundle();
         var canvas = scene.Layer("Canvas");
+        canvas.Add(new TapSounds());
         Land.AddTo(canvas);
         var map = TaskMapView.Add(canvas);
         var controls = canvas.AddGroup("Controls");
@@ -26,7 +27,7 @@ internal static class HomeScene
         var settings = PersonalPanel.Add(settingsLayer, levels, GamePanel.Add(canvas));
         FillNoTask(noTask, levels);
 
-        var pupil = controls.AddSlabButton("Pupil", (-740, 456), (370, 116), Palette.Cream, settings.OpenSelf, Basics.Round).Face();
+        var pupil = controls.AddPupil(settings.OpenSelf);
         var level = controls.AddSlabButton("ChooseLevel", (0, 462), (500, 96), Palette.Cream, levels.Show, Basics.Round).Face();
         level.AddIcon(Icon.Down, (200, 0), 40, Palette.Navigate);
         level.AddEmoji("books", (-194, 0), 60);
@@ -35,8 +36,8 @@ internal static class HomeScene
 
         canvas.Add(new MainManager
         {
-            HeadIcon = pupil.AddAvatar((-126, 0), 92),
-            UserName = pupil.AddName("UserName", (48, 0), (220, 70), TextSize.Button),
+            HeadIcon = pupil.Portrait,
+            UserName = pupil.Name,
             LevelName = level.AddLabel("Text", "选择级别", (8, 0), (330, 84), TextSize.Button),
             NoTask = noTask.Root,
             LoadBar = AddLoadBar(canvas),

@@ -38,7 +38,21 @@ internal sealed class TaskCardManager : Component
         return true;
     }
 
-    public TaskItem? GetTaskItem(int id) => _AllUnit.GetValueOrDefault(id);
+    public TaskItem? GetTaskItem(int id)
+    {
+        if (_AllUnit.TryGetValue(id, out var found))
+        {
+            return found;
+        }
+
+        foreach (var (key, slot) in _AllUnit)
+        {
+            Log.Info($"key:{key};value:{slot.Node.Name}");
+        }
+
+        Log.Info("不存在的ID" + id);
+        return null;
+    }
 
     /// <summary>Unlocks the card's first unstudied unit, if it has one.</summary>
     public bool SetunLock()

@@ -8,7 +8,7 @@ internal static class ShellSamples
     {
         GlobalDetection.Install();
         var accepted = false;
-        var form = LoginTools.PasswordForm(Samples.Pupil, Tools.UserMd5(Services.Current.Settings.DemoPassword));
+        var form = SignIn.PasswordForm(Samples.Pupil, Tools.UserMd5(Services.Current.Settings.DemoPassword));
         yield return Wait.For(LoginTools.Submit(Constants.ZVLoginURL, form, Log.Error, ok => accepted = ok));
         Samples.Require(accepted, "the login");
         LoginTools.BeginVisit();
@@ -16,11 +16,7 @@ internal static class ShellSamples
 
         yield return Wait.For(LoadingPanel.DownLoad());
         LoadingPanel.LoadVersionData();
-        foreach (var name in LoadingPanel.downLoadList)
-        {
-            yield return Wait.For(ShellBundles.Download(name));
-        }
-
+        yield return Wait.For(LoadingPanel.DownLoadAB());
         Samples.Require(Loading_Android.LoadData(), "the list of books");
     }
 

@@ -27,7 +27,8 @@ internal static class ShellScene
         main.Hide();
         var pages = main.AddGroup("Pages");
         var bar = BottomBarView.AddTo(main);
-        AddPupil(main);
+        var pupil = main.AddPupil(UserPortrait.OpenEditor);
+        main.Add(new UserPortrait { rawImage = pupil.Portrait, nameText = pupil.Name });
         var popups = main.AddGroup("Popups");
 
         var exercises = ChooserPages.AddExercises(pages);
@@ -53,15 +54,5 @@ internal static class ShellScene
             buttons = [.. bar.Tabs.Select(tab => tab.Lamp)],
         });
         return canvas.Add(new AppMain { mainGroup = main, confirmDialog = canvas.AddConfirmGroup("ShellConfirm") });
-    }
-
-    private static void AddPupil(Node main)
-    {
-        var pill = main.AddSlabButton("Pupil", (-740, 456), (370, 116), Palette.Cream, radius: Basics.Round);
-        pill.Node.Add(new UserPortrait
-        {
-            rawImage = pill.Face().AddAvatar((-126, 0), 92),
-            nameText = pill.Face().AddName("UserName", (48, 0), (220, 70), TextSize.Button),
-        });
     }
 }

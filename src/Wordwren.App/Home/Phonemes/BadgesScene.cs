@@ -7,8 +7,9 @@ internal static class BadgesScene
 
     private static readonly (int Number, string Emoji, float Score)[] Badges =
     [
-        (15, "soccer-ball", 100), (16, "bus", 90), (17, "input-numbers", 89.9f), (21, "school", 95), (23, "panda", 100),
-        (25, "t-shirt", 60), (27, "sun-behind-cloud", 30), (31, "artist-palette", 92), (35, "open-book", 100), (66, "red-apple", 10),
+        (15, "soccer-ball", 100), (16, "bus", 90), (17, "input-numbers", 89.9f), (21, "school", 95),
+        (23, "panda", 100), (25, "t-shirt", 60), (27, "sun-behind-cloud", 30), (31, "artist-palette", 92),
+        (35, "open-book", 100), (66, "red-apple", 10),
     ];
 
     public static void Build(Scene scene)

@@ -1,6 +1,6 @@
 namespace Wordwren.App.Home;
 
-/// <summary>Shows how the phoneme in <see cref="Tools.loadedFilename"/> is made: its symbol, a mouth video and a description.</summary>
+/// <summary>Shows how the phoneme in <see cref="Tools.loadedFilename"/> is made: symbol, mouth video, description.</summary>
 internal sealed class IPAPanel : Component
 {
     private bool loops;

@@ -55,7 +55,8 @@ internal static class PhonemeChartPage
         return slot.AddChild("star", size: slot.Size).Add(new Image { Picture = Art.Of(Icon.Star), Tint = Palette.Star }).Node;
     }
 
-    private static void AddFamily(Node chart, string name, string[] codes, Color color, float top, Dictionary<string, PhonemeKey> keys)
+    private static void AddFamily(
+        Node chart, string name, string[] codes, Color color, float top, Dictionary<string, PhonemeKey> keys)
     {
         var extra = (codes.Length - 1) / KeysInRow * RowPitch;
         var group = chart.AddBox(name, (0, top - (extra / 2)), (1780, RowPitch + extra), color, radius: 32).Node;

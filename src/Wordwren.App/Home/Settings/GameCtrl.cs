@@ -26,7 +26,7 @@ internal sealed class GameCtrl : Component
         Log.Info($"[game count]-->{Director.WordGames.Count + Director.SentenceGames.Count}");
     }
 
-    /// <summary>The last game of an edition stays on. The families need no edit: only games in these lists are drawn from them.</summary>
+    /// <summary>The last game of an edition stays on. The families need no edit: only listed games are drawn from them.</summary>
     private void Switch(List<string> games, int onInEdition)
     {
         Sounds.Play("click");

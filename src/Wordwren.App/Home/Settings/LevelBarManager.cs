@@ -21,9 +21,11 @@ internal sealed class LevelBarManager : Component
 
     private static string Stored => ZVData.Instance.LevelName ?? "";
 
+    public void SetLevelName(string name) => LevelName = name;
+
     public void OnChange()
     {
-        LevelName = Picked?.Name ?? LevelName;
+        SetLevelName(Picked?.Name ?? LevelName);
         SetSelecter();
     }
 
@@ -37,7 +39,7 @@ internal sealed class LevelBarManager : Component
 
     protected override void OnEnabled()
     {
-        LevelName = Stored;
+        SetLevelName(Stored);
         Log.Info("LevelName:" + LevelName);
         Array.ForEach(_Toggles, toggle => toggle.SetQuietly(toggle.Node.Name == LevelName));
         SetSelecter();

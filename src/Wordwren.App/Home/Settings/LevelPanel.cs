@@ -7,7 +7,7 @@ internal static class LevelPanel
     {
         LevelBarManager? bar = null;
         var (root, body) = parent.AddDialog("LevelBar", (1760, 900), "选择级别", () => bar!.OnQuitClick());
-        var well = body.AddBox("Well", (0, 50), (1540, 640), Color.Hex(0xD6EFFC)).Node;
+        var well = body.AddBox("Well", (0, 50), (1540, 640), Palette.Sky).Node;
         well.AddBox("Shelf", (0, -292), (1540, 56), Color.Hex(0xCF9152), radius: 24);
         var row = well.AddCentredRow("Levels", Point.Zero, well.Size, spacing: 36);
 

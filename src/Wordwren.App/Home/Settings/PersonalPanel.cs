@@ -10,7 +10,7 @@ internal static class PersonalPanel
     {
         ZvSettingManager? panel = null;
         var (root, body) = parent.AddDialog("SelfBar", (1720, 920), "设置", () => panel!.QuitOnClick());
-        var card = body.AddBox("Profile", (-562, -22), (516, 796), Color.Hex(0xD6EFFC)).Node;
+        var card = body.AddBox("Profile", (-562, -22), (516, 796), Palette.Sky).Node;
         var sizePicker = TaskSizePanel.Add(parent);
         AddAccountButtons(card, parent, () => panel!.CloseAccount());
 

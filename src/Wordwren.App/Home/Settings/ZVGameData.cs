@@ -16,10 +16,13 @@ internal sealed class ZVGameData : Component
 
     public static ZVGameData? Get { get => field.OrNull(); private set; }
 
-    public void Open()
+    private IEnumerable<Toggle> AllToggle => WordsList.Concat(SensList).SelectMany(group => group.AllBelow<Toggle>());
+
+    /// <summary>Shows the bar; this component's own node is always shown.</summary>
+    public new void Show()
     {
         Bar.Show();
-        foreach (var toggle in WordsList.Concat(SensList).SelectMany(group => group.AllBelow<Toggle>()))
+        foreach (var toggle in AllToggle)
         {
             toggle.SetQuietly(IsStored(toggle.Node.Name));
             Log.Info($"设置：{toggle.Node.Name}:{toggle.IsOn}");

@@ -56,7 +56,10 @@ internal sealed class ZvSettingManager : Component
 
     public void OpenSelfTask(bool on) => DisChange("HasSelfTask", on, Store.HasSelfTask, value => Store.HasSelfTask = value);
 
-    public void QuitOnClick() => Prompts.SaveOrClose(DisList.Count > 0, DataChange, selfBar.Hide);
+    /// <summary>Whether any edit differs from the store.</summary>
+    public bool Jude() => DisList.Count > 0;
+
+    public void QuitOnClick() => Prompts.SaveOrClose(Jude(), DataChange, selfBar.Hide);
 
     public void SetLevelName(string text) => LevelName.Text = text;
 
@@ -66,7 +69,7 @@ internal sealed class ZvSettingManager : Component
 
     public void OpenSetTaskNum() => SetTaskNumberBar.SetData(Store.SelfTaskNumber);
 
-    public void OpenGame() => gameBar.Open();
+    public void OpenGame() => gameBar.Show();
 
     public void CloseAccount()
     {
@@ -117,8 +120,14 @@ internal sealed class ZvSettingManager : Component
         (teacherNote.Shown, selfTaskRow.Shown) = (Store.HasSeverToday, !Store.HasSeverToday);
         DisList.Clear();
         Log.Info("设置级别:" + LevelName.Text);
-        Log.Info($"设置是否开启预习:{Store.HasPrepare} 设置是否开启练习:{Store.HasExer} 设置是否开启背景音乐:{Store.HasMusic}");
-        Log.Info($"设置是否有个人任务:{Store.HasSelfTask} 设置个人任务数量:{Store.SelfTaskNumber}");
+        Log.Info("设置是否开启预习:" + Store.HasPrepare);
+        Log.Info("设置是否开启练习:" + Store.HasExer);
+        Log.Info("设置是否开启背景音乐:" + Store.HasMusic);
+        if (!Store.HasSeverToday)
+        {
+            Log.Info("设置是否有个人任务:" + Store.HasSelfTask);
+            Log.Info("设置个人任务数量:" + Store.SelfTaskNumber);
+        }
     }
 
     private void DisChange<T>(string key, T value, T stored, Action<T> apply)

@@ -20,7 +20,7 @@ internal static class BoutPanels
         {
             Calls = calls,
             Icon = card.AddImage("Picture", null, (-240, 50), (330, 330)),
-            Word = card.AddPeerLabel("Word", (-240, -190), (510, 116), TextSize.Word),
+            Word = card.AddName("Word", (-240, -190), (510, 116), TextSize.Word),
             Score = scoreBox.AddLabel("Score", "", (45, 0), (190, 104), TextSize.Word),
             Record = record,
             Stop = stop,
@@ -40,7 +40,7 @@ internal static class BoutPanels
         {
             Calls = calls,
             Word = panel.AddSlab("Question", (0, 425), (640, 136), radius: 48)
-                .AddPeerLabel("Word", Point.Zero, (590, 116), TextSize.Word),
+                .AddName("Word", Point.Zero, (590, 116), TextSize.Word),
             Selects = [AddSlot(panel, "Slot0", -290, group), AddSlot(panel, "Slot1", 290, group)],
             Icons = [Art.Drawing("Online/number1"), Art.Drawing("Online/number2")],
             Confirm = panel.AddButton("Confirm", "确定", (0, -215), Palette.Act),
@@ -48,14 +48,6 @@ internal static class BoutPanels
         });
         game.Confirm.SetHandler(game.OnSelect);
         return panel;
-    }
-
-    /// <summary>A label for text that a peer has sent: it reads no tags and cuts what does not fit.</summary>
-    public static Label AddPeerLabel(this Node parent, string name, Point at, Point size, float fontSize, Color? color = null)
-    {
-        var label = parent.AddLabel(name, "", at, size, fontSize, color);
-        (label.ReadsTags, label.Truncates) = (false, true);
-        return label;
     }
 
     /// <summary>Shows the picture of one of the game's words, or nothing when it has none.</summary>

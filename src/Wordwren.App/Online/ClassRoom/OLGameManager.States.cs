@@ -1,15 +1,5 @@
 namespace Wordwren.App.Online;
 
-/// <summary>Where the teacher's app says that the class stands.</summary>
-internal enum OLRoomState
-{
-    Set,
-    Select,
-    Ready,
-    Run,
-    Finish,
-}
-
 /// <summary>Shows each state of the room. Only the teacher's app ever changes it.</summary>
 internal sealed partial class OLGameManager
 {

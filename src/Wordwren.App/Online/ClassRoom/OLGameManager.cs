@@ -35,6 +35,11 @@ internal sealed partial class OLGameManager : BaseCallback
     public override void OnConnectedToMaster()
     {
         Log.Info("链接至服务器");
+        if (Online.InLobby())
+        {
+            Log.Info("当前在大厅");
+        }
+
         Online.JoinLobby();
     }
 

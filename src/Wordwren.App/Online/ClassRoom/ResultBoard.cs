@@ -39,6 +39,6 @@ internal sealed class ResultBoard : Component
     {
         var well = body.AddBox(name + "Box", (x, -110), (360, 140), Palette.Sand).Node;
         well.AddLabel("Caption", caption, (-95, 0), (130, 70), TextSize.Button);
-        return well.AddPeerLabel(name, (65, 0), (190, 116), TextSize.Word, Palette.Title);
+        return well.AddName(name, (65, 0), (190, 116), TextSize.Word, Palette.Title);
     }
 }

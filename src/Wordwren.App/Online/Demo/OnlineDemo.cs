@@ -19,8 +19,7 @@ internal sealed class OnlineDemo : BaseCallback
 
     public required string classRoomName { get; init; }
 
-    public void Login() => Run(SendPost(AccountApi.Signed(
-        ("account", _accountInput.Text), ("password", Tools.UserMd5(_passwordInput.Text)), ("deviceid", Prefs.DeviceId))));
+    public void Login() => Run(SendPost(SignIn.PasswordForm(_accountInput.Text, Tools.UserMd5(_passwordInput.Text))));
 
     public void OnConnectBtnClicked() => Online.Connect(loginData.data);
 

@@ -39,9 +39,15 @@ internal sealed class LoadingPanel : Component
     public static void LoadVersionData()
     {
         downLoadList.Clear();
-        downLoadList.AddRange(list.Where(name => ShellBundles.StateOf(name) != BundleState.Current || !Opens(name)));
+        downLoadList.AddRange(list.Where(name =>
+            ShellBundles.StateOf(name) != BundleState.Current || !BundleFile.Opens(Constants.SavePath, name)));
         Log.Info($"{downLoadList.Count}");
     }
+
+    /// <summary>Downloads the bundles that are out of date; one that fails is skipped.</summary>
+    public static IEnumerable<Wait> DownLoadAB(Action<float>? progress = null) =>
+        downLoadList.Select((name, downNum) =>
+            Wait.For(ShellBundles.Download(name, share => progress?.Invoke((downNum + share) / downLoadList.Count))));
 
     internal static void ResetStatics()
     {
@@ -58,22 +64,16 @@ internal sealed class LoadingPanel : Component
         }
     }
 
-    private static bool Opens(string name)
-    {
-        using var bundle = Bundle.Open(ShellBundles.PathOf(name)!);
-        return bundle is not null;
-    }
-
     private IEnumerable<Wait> Load()
     {
         (progress.Fill, status.Text) = (0, "正在检查课程……");
         yield return Wait.Frame;
         yield return Wait.For(DownLoad(() => status.Text = "网络不通，正在重新连接……"));
         LoadVersionData();
-        yield return Wait.For(DownLoadAB());
+        yield return Wait.For(DownLoadAB(share => (progress.Fill, status.Text) = (share, "正在下载课程，请稍等……")));
         if (!Loading_Android.LoadData())
         {
-            Prompts.Retry("学习资源下载失败，请检查网络后重试。", () => Run(Load()), Runtime.Quit, "退出");
+            Loading_Android.OfferRetry(() => Run(Load()), Runtime.Quit);
             yield break;
         }
 
@@ -81,14 +81,5 @@ internal sealed class LoadingPanel : Component
         AppMain.Get!.mainGroup.Show();
         yield return Wait.Seconds(OpenSeconds);
         PageManager.Get!.ChangePage(Constants.IsYun ? Constants.AppPage.Exer : Constants.AppPage.BookVideo);
-    }
-
-    private IEnumerable<Wait> DownLoadAB()
-    {
-        foreach (var (downNum, name) in downLoadList.Index())
-        {
-            status.Text = "正在下载课程，请稍等……";
-            yield return Wait.For(ShellBundles.Download(name, share => progress.Fill = (downNum + share) / downLoadList.Count));
-        }
     }
 }

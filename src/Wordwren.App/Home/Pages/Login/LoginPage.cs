@@ -65,7 +65,7 @@ internal static class LoginPage
     public static Node AddBus(Node parent, Point at)
     {
         var bus = parent.AddChild("Bus", at, (700, 350));
-        bus.AddBox("Windows", (-20, 70), (600, 150), Color.Hex(0xD6EFFC));
+        bus.AddBox("Windows", (-20, 70), (600, 150), Palette.Sky);
         foreach (var (seat, animal) in new[] { "panda", "rabbit-face", "fox", "bear" }.Index())
         {
             bus.AddEmoji(animal, (-250 + (seat * 140), 62), 104);

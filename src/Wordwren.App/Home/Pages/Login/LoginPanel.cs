@@ -44,7 +44,7 @@ internal sealed class LoginPanel : Component
 
         LoginBtn.Interactable = false;
         Run(IsAP
-            ? LoginTools.Submit(Constants.ZVLoginURL, LoginTools.PasswordForm(who, Tools.UserMd5(secret)), Tell, Finish)
+            ? LoginTools.Submit(Constants.ZVLoginURL, SignIn.PasswordForm(who, Tools.UserMd5(secret)), Tell, Finish)
             : LoginTools.Submit(Constants.LoginSms, AccountCall.FromDevice(("phone", who), ("code", secret)), Tell, Finish));
     }
 
@@ -56,22 +56,7 @@ internal sealed class LoginPanel : Component
             return;
         }
 
-        Run(WebTools.SendData(Constants.SendSms, AccountApi.Signed(("phone", input_phone.Text)), text =>
-        {
-            Log.Info("短信验证：" + text);
-            var reply = new AccountReply(text);
-            Tell(reply.ErrorId switch
-            {
-                null => AccountCall.NetworkError,
-                AccountApi.Success => "短信发送成功",
-                AccountApi.Refused => "发送短信时间要间隔120秒",
-                _ => "手机号错误或不存在",
-            });
-            if (reply.Succeeded)
-            {
-                GetSmsBtn.StartCountdown();
-            }
-        }));
+        Run(SignIn.RequestSms(input_phone.Text, Tell, GetSmsBtn.StartCountdown));
     }
 
     public void ErrorPopUp(string pMessage, bool pOpen)

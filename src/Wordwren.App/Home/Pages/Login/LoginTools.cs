@@ -65,14 +65,11 @@ internal static class LoginTools
             return;
         }
 
-        Enter(ZVLoginURL, PasswordForm(pAccount, pPassword), action);
+        Enter(ZVLoginURL, SignIn.PasswordForm(pAccount, pPassword), action);
     }
 
     /// <summary>The quick login of a known account.</summary>
     public static void Login(string pAccount) => Enter(ZVSpeedyLoginURL, AccountCall.FromDevice(("account", pAccount)), null);
-
-    public static Form PasswordForm(string account, string digest) =>
-        AccountCall.FromDevice(("account", account), ("password", digest));
 
     /// <summary>Posts a login and, when it is accepted, reads the pupil's profile and score record.</summary>
     /// <param name="tell">Shows why it failed.</param>
@@ -83,7 +80,7 @@ internal static class LoginTools
         yield return Wait.For(WebTools.SendData(url, form, answer => text = answer));
         Log.Info("[请求登录]:" + text);
         var reply = new AccountReply(text);
-        if (!reply.Succeeded || reply.Data["account"].Text.Length == 0)
+        if (!reply.Succeeded || reply.Account.Length == 0)
         {
             tell(url == LoginSms && !reply.Succeeded ? AccountApi.ErrorText(reply.Text) : RefusalOf(reply));
             done(false);
@@ -91,13 +88,13 @@ internal static class LoginTools
         }
 
         SignIn.StoreProfile(reply.Text);
-        Routines.Run(WebData.SetUserState(LearningApi.SignedIn, Data.Account));
-        Routines.Run(LoginCode());
-        yield return Wait.For(WebData.GetStudentData(Data.Account, () => done(true), () =>
+        var record = SignIn.LoadRecord(Data.Account, () => done(true), () =>
         {
             tell(AccountCall.NetworkError);
             done(false);
-        }));
+        });
+        Routines.Run(LoginCode());
+        yield return Wait.For(record);
     }
 
     /// <summary>Asks for the code that this visit's records are sent with. It is a secret, and never logged.</summary>

@@ -1,13 +1,13 @@
 namespace Wordwren.App.Home;
 
-/// <summary>The pupil's portrait and name on a button that opens the avatar editor.</summary>
+/// <summary>Keeps the pupil's portrait and name up to date on the button that opens the avatar editor.</summary>
 internal sealed class UserPortrait : Component
 {
     public required Image rawImage { get; init; }
 
     public required Label nameText { get; init; }
 
-    protected override void OnCreated() => Node.Get<Button>()!.Clicked += () => PageManager.Get!.undataHeadImagePanel.Show();
+    public static void OpenEditor() => PageManager.Get!.undataHeadImagePanel.Show();
 
     protected override void OnEnabled()
     {

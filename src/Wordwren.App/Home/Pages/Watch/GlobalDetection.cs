@@ -57,8 +57,10 @@ internal sealed class GlobalDetection : Component
 
     /// <summary>Asks before a report is replaced; also in the phone shell.</summary>
     public static void PDFHint(Action action) => WarningBar.Get.Ask(
-        "Confirm File Overwrite", "\"Grade Report\" already exists.\nDo you want to replace it?", ("No", () => { }
-    ), ("Yes", action));
+        "Confirm File Overwrite",
+        "\"Grade Report\" already exists.\nDo you want to replace it?",
+        ("No", WarningBar.Get.Hide),
+        ("Yes", action));
 
     public static void ErroHint(string errostr, Action? Caction, Action? Raction) =>
         ErroHint(errostr, "Cancel", "Retry", Caction, Raction);

@@ -4,7 +4,7 @@ namespace Wordwren.App.Lessons;
 internal sealed record BookProgress(Node Plate, Node Schedule, Box Fill, Label Text, Node Stars)
 {
     /// <summary>The stars, 0 to 3, of a mean score.</summary>
-    public static int StarsFor(float score) => score switch
+    public static int GetStarsCount(float score) => score switch
     {
         > 85 => 3,
         >= 41 => 2,
@@ -22,20 +22,10 @@ internal sealed record BookProgress(Node Plate, Node Schedule, Box Fill, Label T
             schedule,
             schedule.AddProgressBar("Bar", (-45, 0), (180, 28)),
             schedule.AddLabel("Text", "", (98, 0), (96, 52), 36),
-            AddThreeStars(plate, Point.Zero));
+            AddThreeStars(plate));
     }
 
-    /// <summary>A row for <see cref="Home.HomeParts.SetStar"/>.</summary>
-    public static Node AddThreeStars(Node parent, Point at)
-    {
-        var row = parent.AddChild("Stars", at);
-        for (var place = -1; place <= 1; place++)
-        {
-            row.AddIcon(Icon.Star, (place * 58, 0), 52, Palette.Sand);
-        }
-
-        return row;
-    }
+    public static Node AddThreeStars(Node plate) => plate.AddStars(0, Point.Zero, starSize: 52, count: 3);
 
     /// <summary>Nothing at all is shown for a share of 0.</summary>
     public void ShowShare(float share, string text)
@@ -48,6 +38,6 @@ internal sealed record BookProgress(Node Plate, Node Schedule, Box Fill, Label T
     public void ShowStars(int count)
     {
         (Plate.Shown, Schedule.Shown, Stars.Shown) = (true, false, true);
-        Home.HomeParts.SetStar(Stars, count);
+        Stars.SetStar(count);
     }
 }

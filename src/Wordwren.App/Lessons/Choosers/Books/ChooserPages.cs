@@ -33,7 +33,8 @@ internal static class ChooserPages
     {
         var page = parent.AddPage("ExerPanel", Attic);
         var version = page.AddSlabButton(
-            "VersionButton", (0, ShellParts.TitleY), (660, 100), Palette.Title, ExerPanel.onVersionButtonClicked, radius: 32).Face();
+            "VersionButton", (0, ShellParts.TitleY), (660, 100), Palette.Title, ExerPanel.onVersionButtonClicked, radius: 32)
+            .Face();
         version.AddIcon(Icon.Down, (275, 0), 40, Color.White);
         page.AddGuide("选一本练习册，开口练一练！");
         DeleteSwitch.AddForTiles(page, DeleteSwitch.PageCorner);

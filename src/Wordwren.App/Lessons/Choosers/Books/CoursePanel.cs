@@ -11,10 +11,9 @@ internal sealed class CoursePanel : Component
         Tools.SelectBook(Data.courseObj.chosenbook);
     }
 
-    protected override void OnCreated() => Data.LoadBookData(Data.courseObj.courseid, Data.courseObj.chosenbook, 0);
-
     protected override void OnEnabled()
     {
+        Data.LoadBookData(Data.courseObj.courseid, Data.courseObj.chosenbook, 0);
         foreach (var (index, row) in Node.AllBelow<ClassListItem>().Index())
         {
             row.SetItemData(index);

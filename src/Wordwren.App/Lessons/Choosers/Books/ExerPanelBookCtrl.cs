@@ -17,9 +17,9 @@ internal sealed class ExerPanelBookCtrl : BundleTile
 
     private bool IsBook => InType == Director.InType.Book;
 
-    public override void Refresh()
+    public override void InitDownLoad()
     {
-        base.Refresh();
+        base.InitDownLoad();
         label.Shown = IsBook && Data.BookID == Node.Name;
         progress.Plate.Hide();
         if (IsReady && Data.GetBookData(Data.SchoolBook(Node.Name)) is { } bookWordData)
@@ -47,11 +47,13 @@ internal sealed class ExerPanelBookCtrl : BundleTile
             + lines.Count(id => sentences.Exists(sentence => sentence.id == id));
         if (scored > 0 && scored == total)
         {
-            progress.ShowStars(BookProgress.StarsFor(words.Concat(sentences).Sum(item => item.score) / total));
+            progress.ShowStars(BookProgress.GetStarsCount(CalculateScore()));
         }
         else if (scored > 0)
         {
             progress.ShowShare((float)scored / total, IsBook ? $"{100 * scored / total}%" : "");
         }
+
+        float CalculateScore() => words.Concat(sentences).Sum(item => item.score) / total;
     }
 }

@@ -8,7 +8,10 @@ internal sealed class UnitPanel : Component
     /// <summary>A ring's parent is its whole group.</summary>
     public required RingChart wordChart, paragraphChart, dialogueChart, totalChart;
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => scorrText.Text = $"{CalculateScores()}";
+
+    /// <summary>Fills the rings, and answers the total.</summary>
+    private int CalculateScores()
     {
         int[] scores =
         [
@@ -17,8 +20,8 @@ internal sealed class UnitPanel : Component
             Show(dialogueChart, Director.GetBookUnitDialogueScore()),
         ];
         var totalScore = Show(totalChart, scores.Sum() / scores.Length);
-        scorrText.Text = $"{totalScore}";
         Log.Info($"{string.Join(':', scores)}:{totalScore}");
+        return totalScore;
     }
 
     private static int Show(RingChart chart, int percent)

@@ -7,6 +7,8 @@ internal sealed class BookVideoPanel : Component
 
     private List<DownLoadBar> bookobj => [.. Node.AllBelow<DownLoadBar>()];
 
+    public void OnClickedButton(string bookID) => unitPanel.ShowUnits(bookID);
+
     public void DeleteBtnClick() => bookobj.ForEach(bar => bar.DeleteBarOpen());
 
     public void DeleteBtnOKClick() => bookobj.ForEach(bar => bar.DeleteBarClose());

@@ -3,15 +3,14 @@ namespace Wordwren.App.Lessons;
 /// <summary>The units of one class book, and the question whether to resume a lesson that was left.</summary>
 internal sealed class BookVideoSelectUnitPanel : Component
 {
-    /// <summary>Replaces the unit buttons by those of a book.</summary>
-    public required Action<string> layOutUnits;
+    public required BookVideoSelectUnitPanel_TypeCtrl bookVideoSelectUnitPanel;
 
     /// <summary>The resume dialog.</summary>
     public required Node clearBlocker;
 
     public void ShowUnits(string bookid)
     {
-        layOutUnits(bookid);
+        bookVideoSelectUnitPanel.Init(bookid);
         clearBlocker.Hide();
         Show();
     }

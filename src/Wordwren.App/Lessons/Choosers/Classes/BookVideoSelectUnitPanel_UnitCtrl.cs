@@ -18,9 +18,9 @@ internal sealed class BookVideoSelectUnitPanel_UnitCtrl : BundleTile
 
     private InteractiveClassData.InteractiveClass? interactiveClass => BookVideoManager.FindInteractiveClass($"{bookID}_{unitID}");
 
-    public override void Refresh()
+    public override void InitDownLoad()
     {
-        base.Refresh();
+        base.InitDownLoad();
         SetSchedule(interactiveClass);
     }
 

@@ -32,13 +32,6 @@ internal static class ClassPage
         return page;
     }
 
-    public static ScrollView AddUnitGrid(this Node parent, string name, Point at, Point size)
-    {
-        var grid = parent.AddScroll(name, at, size);
-        grid.Content.Add(new FlowLayout((32, 32)) { Hugs = true, Padding = 20, Align = Align.Centre });
-        return grid;
-    }
-
     private static void AddBook(Node tile, BookVideoSelectUnitPanel units, BookPopups popups)
     {
         var cover = tile.AddCover();
@@ -64,21 +57,16 @@ internal static class ClassPage
 
         var (resume, question) = root.AddDialog("ClearBlocker", (1040, 540), onClose: () => chooser!.onBackButtonClicked());
         question.AddWrenSaying("上次这节课还没上完，\n要接着上吗？", (-320, 70), 250, (560, 190));
-        chooser = root.Add(new BookVideoSelectUnitPanel { clearBlocker = resume, layOutUnits = LayOut });
+        var units = grid.Node.Add(new BookVideoSelectUnitPanel_TypeCtrl
+        {
+            cover = cover,
+            grid = grid,
+            addUnit = (book, unit) => AddUnit(grid.Content.AddChild($"{unit}", size: UnitSize), book, resume),
+        });
+        chooser = root.Add(new BookVideoSelectUnitPanel { clearBlocker = resume, bookVideoSelectUnitPanel = units });
         question.AddButton("Restart", "重新开始", (-200, -160), Palette.Navigate, chooser.onNoButtonClicked);
         question.AddButton("Resume", "接着上", (200, -160), Palette.Act, chooser.onYesButtonClicked);
         return chooser;
-
-        void LayOut(string bookId)
-        {
-            cover.Picture = BookShelf.CoverOf(bookId);
-            grid.Content.DestroyChildren();
-            grid.Offset = 0;
-            for (var unit = 1; unit <= UnitsOf(bookId); unit++)
-            {
-                AddUnit(grid.Content.AddChild($"{unit}", size: UnitSize), bookId, resume);
-            }
-        }
     }
 
     private static void AddUnit(Node tile, string bookId, Node resumeDialog)

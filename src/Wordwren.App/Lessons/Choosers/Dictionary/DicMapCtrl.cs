@@ -40,17 +40,12 @@ internal sealed class DicMapCtrl : Component
     protected override void OnStart()
     {
         titleText.Text = "ZV dictionary " + Data.BookID;
-        var levels = GetIndexList(Count, dicMapLevelItemCtrls.Count).ConvertAll(ball => dicMapLevelItemCtrls[ball]);
-        foreach (var (level, ball) in levels.Index())
-        {
-            ball.Show();
-            ball.Init(level);
-        }
-
-        levels.Find(ball => !ball.IsOver())?.Deblock();
+        ShowBall(GetIndexList(Count, dicMapLevelItemCtrls.Count));
     }
 
     protected override void OnFrame() => Data.dicPracticeTime?.dictionary.usetime += Clock.DeltaTime;
+
+    private static void BackAppMain() => ZVSceneManager.Get.LoadZVAndroidMain();
 
     private static IEnumerable<Wait> UploadAndLeave()
     {
@@ -60,6 +55,18 @@ internal sealed class DicMapCtrl : Component
             yield return Wait.For(WebData.UpPracticeTime(time, Director.InType.Dictionary, () => Data.dicPracticeTime = null));
         }
 
-        ZVSceneManager.Get.LoadZVAndroidMain();
+        BackAppMain();
+    }
+
+    private void ShowBall(List<int> indexList)
+    {
+        var levels = indexList.ConvertAll(ball => dicMapLevelItemCtrls[ball]);
+        foreach (var (level, ball) in levels.Index())
+        {
+            ball.Show();
+            ball.Init(level);
+        }
+
+        levels.Find(ball => !ball.IsOver())?.Deblock();
     }
 }

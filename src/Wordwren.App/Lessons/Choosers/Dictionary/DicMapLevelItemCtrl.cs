@@ -1,5 +1,3 @@
-using Wordwren.App.Home;
-
 namespace Wordwren.App.Lessons;
 
 /// <summary>One level of the dictionary map.</summary>
@@ -24,7 +22,8 @@ internal sealed class DicMapLevelItemCtrl : Component
 
     private static StudentData.DictionaryObj? Record => Data.student.Dictionary(Data.BookID);
 
-    public static List<string> GetWords(int level) => [.. Data.bookWordData.book.words.Skip(level * WordsInLevel).Take(WordsInLevel)];
+    public static List<string> GetWords(int level) =>
+        [.. Data.bookWordData.book.words.Skip(level * WordsInLevel).Take(WordsInLevel)];
 
     public void Init(int level)
     {
@@ -32,7 +31,7 @@ internal sealed class DicMapLevelItemCtrl : Component
         Node.Name = $"Level{level + 1}";
         if (IsOver())
         {
-            SetStars(BookProgress.StarsFor(GetScore()));
+            SetStars(BookProgress.GetStarsCount(GetScore()));
         }
         else
         {

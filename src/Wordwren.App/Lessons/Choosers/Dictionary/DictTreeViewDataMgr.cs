@@ -1,16 +1,5 @@
 namespace Wordwren.App.Lessons;
 
-/// <summary>A heading of a tree list, with its words.</summary>
-internal sealed class TreeViewItemData
-{
-    public string mName = "";
-    public List<WordBankData.WordBankObj> mChildItemDataList = [];
-
-    public int ChildCount => mChildItemDataList.Count;
-
-    public WordBankData.WordBankObj? GetChild(int index) => mChildItemDataList.ElementAtOrDefault(index);
-}
-
 /// <summary>The data of a tree list of dictionary words.</summary>
 internal sealed class DictTreeViewDataMgr : Component
 {

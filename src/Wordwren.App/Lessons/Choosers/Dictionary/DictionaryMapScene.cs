@@ -43,7 +43,8 @@ internal static class DictionaryMapScene
         var spacing = Length / (count - 1);
         var map = canvas.Add(new DicMapCtrl
         {
-            dicMapLevelItemCtrls = [.. Enumerable.Range(0, count).Select(ball => AddBall(canvas, PlaceAt(ball * spacing), spacing))],
+            dicMapLevelItemCtrls =
+                [.. Enumerable.Range(0, count).Select(ball => AddBall(canvas, PlaceAt(ball * spacing), spacing))],
             titleText = canvas.AddTitle("", (60, 470), width: 600),
         });
         canvas.AddBackButton(map.OnClickBackButton);
@@ -72,7 +73,7 @@ internal static class DictionaryMapScene
             guide = guide,
             text = button.Face().AddLabel("Number", "", Point.Zero, (120, 104), TextSize.Word, Color.White),
             padlock = button.Face().AddEmoji("locked", Point.Zero, 84).Node,
-            stars = BookProgress.AddThreeStars(ball.AddSlab("Plate", (0, -122), (200, 64), radius: Basics.Round), Point.Zero),
+            stars = BookProgress.AddThreeStars(ball.AddSlab("Plate", (0, -122), (200, 64), radius: Basics.Round)),
         });
     }
 }

@@ -3,7 +3,8 @@ using Wordwren.App.Home;
 namespace Wordwren.App.Lessons;
 
 /// <summary>What lies over a book or unit whose bundle is not ready: a grey cover and one button.</summary>
-internal sealed record BundleOverlay(Node BGImage, Button DownLoadButton, Button UpdateButton, Button DeleteButton, Node ClockButton);
+internal sealed record BundleOverlay(
+    Node BGImage, Button DownLoadButton, Button UpdateButton, Button DeleteButton, Node ClockButton);
 
 /// <summary>A tile whose content is one bundle, which it offers to download, update or delete.</summary>
 internal abstract class BundleTile : Component
@@ -17,7 +18,7 @@ internal abstract class BundleTile : Component
     /// <summary>Whether the tile can be opened as it is.</summary>
     protected bool IsReady => !downImage.BGImage.Shown;
 
-    public virtual void Refresh()
+    public virtual void InitDownLoad()
     {
         var state = ShellBundles.StateOf(bookName);
         downImage.BGImage.Shown = state is not (BundleState.Current or BundleState.Unlisted);
@@ -42,11 +43,11 @@ internal abstract class BundleTile : Component
         downImage.DeleteButton.Clicked += () =>
         {
             ShellBundles.Delete(bookName);
-            Refresh();
+            InitDownLoad();
         };
     }
 
-    protected override void OnEnabled() => Refresh();
+    protected override void OnEnabled() => InitDownLoad();
 
     private void Download() => PageManager.Get!.DownloadImage.Download(this);
 }

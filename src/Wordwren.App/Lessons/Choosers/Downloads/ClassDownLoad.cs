@@ -17,9 +17,15 @@ internal static class ClassDownLoad
                 view.Show((index + share) / book.Count, (index * (100 / book.Count)) + (int)(share * 100 / book.Count));
 
             Log.Info("开始下载：" + name + BundleFile.Extension);
-            yield return Wait.For(ShellBundles.Download(name, Show, saved => arrived += saved ? 1 : 0));
+            var saved = false;
+            yield return Wait.For(ShellBundles.Download(name, Show, ok => saved = ok));
             Log.Info($"完成1个，还有{book.Count - index - 1}个");
             Show(1);
+            if (saved)
+            {
+                arrived++;
+                Log.Info("成功保存！");
+            }
         }
 
         GlobalDetection.IsPauseTimer(false);

@@ -3,7 +3,7 @@ using Wordwren.App.Home;
 namespace Wordwren.App.Lessons;
 
 /// <summary>The pair of buttons that starts and ends a chooser's delete mode. Hiding the chooser ends it too.</summary>
-internal sealed class DeleteSwitch(Button deleteButton, Button okButton) : Component
+internal sealed class DeleteSwitch(Button deleteButton, Button okButton, Action onDelete, Action onOk) : Component
 {
     public static readonly Point PageCorner = (790, ShellParts.TitleY);
 
@@ -12,19 +12,31 @@ internal sealed class DeleteSwitch(Button deleteButton, Button okButton) : Compo
     {
         void Each(Action<BundleTile> call) => chooser.AllBelow<BundleTile>().Where(tile => tile.IsLive).ToList().ForEach(call);
 
-        AddTo(chooser, at, () => Each(tile => tile.OfferDelete()), () => Each(tile => tile.Refresh()));
+        AddTo(chooser, at, () => Each(tile => tile.OfferDelete()), () => Each(tile => tile.InitDownLoad()));
     }
 
     public static void AddTo(Node parent, Point at, Action onDelete, Action onOk)
     {
         var group = parent.AddChild("DeleteSwitch", at);
-        var delete = group.AddSlabButton("DeleteMode", Point.Zero, (240, 96), Color.White, onDelete, Basics.Round);
+        var delete = group.AddSlabButton("DeleteMode", Point.Zero, (240, 96), Color.White, radius: Basics.Round);
         delete.Face().AddEmoji("broom", (-62, 0), 60);
         delete.Face().AddLabel("Text", "整理", (32, 0), (120, 64), TextSize.Button);
-        var ok = group.AddButton("DeleteDone", "完成", Point.Zero, Palette.Go, onOk, (240, 96));
-        var pair = group.Add(new DeleteSwitch(delete, ok));
-        delete.Clicked += () => pair.SetDeleting(true);
-        ok.Clicked += () => pair.SetDeleting(false);
+        var ok = group.AddButton("DeleteDone", "完成", Point.Zero, Palette.Go, size: (240, 96));
+        var pair = group.Add(new DeleteSwitch(delete, ok, onDelete, onOk));
+        delete.Clicked += pair.onDeleteButtonClicked;
+        ok.Clicked += pair.onOkButtonClicked;
+    }
+
+    public void onDeleteButtonClicked()
+    {
+        SetDeleting(true);
+        onDelete();
+    }
+
+    public void onOkButtonClicked()
+    {
+        SetDeleting(false);
+        onOk();
     }
 
     protected override void OnEnabled() => SetDeleting(false);

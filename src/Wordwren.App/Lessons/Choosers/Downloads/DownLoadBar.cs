@@ -24,8 +24,10 @@ internal sealed class DownLoadBar : Component
     public required Button Delete;
 
     private readonly List<string> booksload = [];
+    private ClassDownType type = ClassDownType.close;
 
-    private IEnumerable<string> allbook => Enumerable.Range(1, UnitsInBook).Select(unit => ShellBundles.OfUnit(Node.Name, $"{unit}"));
+    private IEnumerable<string> allbook =>
+        Enumerable.Range(1, UnitsInBook).Select(unit => ShellBundles.OfUnit(Node.Name, $"{unit}"));
 
     public void DeleteBarOpen() => ChangeDownState(ClassDownType.delete);
 
@@ -33,12 +35,20 @@ internal sealed class DownLoadBar : Component
 
     protected override void OnCreated()
     {
-        Down.Clicked += () => Fetch("正在下载……");
-        Updata.Clicked += () => Fetch("正在更新……");
+        Down.Clicked += DownLoadClick;
+        Updata.Clicked += UpdataClick;
         Delete.Clicked += DeleteClick;
+        ChangeDownState(type);
     }
 
-    protected override void OnEnabled() => ChangeDownState(ClassDownType.close);
+    /// <summary>An offer stays while the pupil is on another page; the delete mode does not.</summary>
+    protected override void OnEnabled()
+    {
+        if (type != ClassDownType.close)
+        {
+            Init();
+        }
+    }
 
     /// <summary>The last unit that needs anything decides the button; either button fetches them all.</summary>
     private void Init()
@@ -51,12 +61,17 @@ internal sealed class DownLoadBar : Component
             : ClassDownType.download);
     }
 
-    private void ChangeDownState(ClassDownType type)
+    private void ChangeDownState(ClassDownType state)
     {
+        type = state;
         Down.Shown = type == ClassDownType.download;
         Updata.Shown = type == ClassDownType.updata;
         Delete.Shown = type == ClassDownType.delete && allbook.Any(ShellBundles.Exists);
     }
+
+    private void DownLoadClick() => Fetch("正在下载……");
+
+    private void UpdataClick() => Fetch("正在更新……");
 
     private void Fetch(string note)
     {
