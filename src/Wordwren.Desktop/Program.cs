@@ -10,7 +10,8 @@ shell.AcceptOnlyFromAmong("phone", "pages");
 Option<string> urls = new("--urls") { Description = "Where to listen.", DefaultValueFactory = _ => "http://127.0.0.1:5080" };
 Option<bool> demo = new("--demo") { Description = "Create the pupil \"demo\"." };
 Command serve = new("serve", "Runs the server alone.") { urls, demo };
-serve.SetAction(line => Explained(() => StandaloneServer.Run(Settings.Load(line.GetValue(data)), line.GetValue(urls)!, line.GetValue(demo))));
+serve.SetAction(line => Explained(() =>
+    StandaloneServer.Run(Settings.Load(line.GetValue(data)), line.GetValue(urls)!, line.GetValue(demo))));
 
 RootCommand root = new("Wordwren, an English-learning game.") { data, server, shell, scene, serve };
 root.SetAction(line => Explained(() => DesktopGame.Run(new LaunchOptions

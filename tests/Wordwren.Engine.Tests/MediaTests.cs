@@ -74,6 +74,9 @@ public sealed class MediaTests : IDisposable
         game.Wait(2);
         Assert.Equal((1, false, 2), (ends, player.IsPlaying, player.Clip!.Length));
 
+        player.Clip = null;
+        Assert.True(Middle() is { Blue: < 200 }, "The last picture outlived its clip.");
+
         static SkiaSharp.SKColor Middle() => SkiaSharp.SKBitmap.Decode(Renderer.Capture(scale: 0.1f).EncodePng()).GetPixel(96, 54);
     }
 }

@@ -15,6 +15,7 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal("""{"name":"12","stars":7,"note":"","words":["苹果"]}""", RecordJson.Write(pupil));
         Assert.StartsWith("{\n    \"name\"", RecordJson.Write(pupil, indented: true));
+        Assert.Equal("amy", RecordJson.Read<Pupil>("""{"stars":null,"name":"amy"}""")?.name);
     }
 
     [Theory]
@@ -37,7 +38,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("a\\b", false)]
     [InlineData("a\0", false)]
     [InlineData("", false)]
-    public void OnlyPlainNamesBecomePaths(string name, bool plain) => Assert.Equal(plain, SafePath.Join("/data", "pupils", name) is not null);
+    public void OnlyPlainNamesBecomePaths(string name, bool plain) =>
+        Assert.Equal(plain, SafePath.Join("/data", "pupils", name) is not null);
 
     [Fact]
     public void SettingsOutliveARunAndSecretsAreNotStoredInTheClear()
@@ -47,7 +49,8 @@ public sealed class StorageTests : IDisposable
         Prefs.SetProtected("password", "open sesame");
         Runtime.Start(Runtime.Host);
 
-        Assert.Equal(("amy", "", "open sesame", device), (Prefs.Get("Account"), Prefs.Get("account"), Prefs.GetProtected("password"), Prefs.DeviceId));
+        Assert.Equal(("amy", "", "open sesame", device),
+            (Prefs.Get("Account"), Prefs.Get("account"), Prefs.GetProtected("password"), Prefs.DeviceId));
         Assert.DoesNotContain("sesame", File.ReadAllText(file));
 
         File.WriteAllText(file, "{\"Acc");

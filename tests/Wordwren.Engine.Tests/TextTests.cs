@@ -51,5 +51,6 @@ public sealed class TextTests : IDisposable
         Assert.EndsWith("…", label.PlainText);
     }
 
-    private static Label AddLabel(string text, Point size) => Stage.Scene.Root.AddChild("Label", size: size).Add(new Label { Text = text });
+    private static Label AddLabel(string text, Point size) =>
+        Stage.Scene.Root.AddChild("Label", size: size).Add(new Label { Text = text });
 }

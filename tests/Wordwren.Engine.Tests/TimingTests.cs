@@ -14,12 +14,15 @@ public sealed class TimingTests : IDisposable
         actor.After(1, () => waited = true);
         actor.Repeat(0.25f, 0.25f, () => repeats++);
         actor.Node.MoveX(100, 1).With(Ease.Linear);
+        var color = Color.Black;
+        actor.Node.Between(() => color, Color.White, 1, value => color = value).With(Ease.Linear);
         game.Wait(0.51f);
 
         Clock.TimeScale = 0;
         game.Wait(5);
         Assert.Equal((false, 2, 25, 331), (waited, repeats, actor.FixedSteps, actor.Frames));
         Assert.Equal(51.7, actor.Node.X, 0.1);
+        Assert.Equal(new Color(132, 132, 132), color);
 
         Clock.TimeScale = 1;
         game.Wait(0.49f);

@@ -31,6 +31,34 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void NothingStaysHoveredWhenThePointerLeavesTheWindow()
+    {
+        var button = Root.AddChild("Button", size: (100, 100)).Add(new Button());
+        game.Tap(button);
+        Assert.True(button.IsHovered);
+
+        Pointer.Leave();
+        game.Step();
+        Assert.False(button.IsHovered);
+    }
+
+    [Fact]
+    public void TheLatestWayOfScrollingEndsTheOneBefore()
+    {
+        var view = Root.AddChild("View", size: (400, 400));
+        var scroll = view.Add(new ScrollView(view.AddChild("Content", size: (400, 5000)), Axis.Vertical));
+        scroll.GlideTo(4000, seconds: 2);
+        scroll.GlideTo(1000, seconds: 0.5f);
+        game.Wait(3);
+        Assert.Equal(1000, scroll.Offset);
+
+        scroll.GlideTo(4000, seconds: 2);
+        scroll.Offset = 200;
+        game.Wait(3);
+        Assert.Equal(200, scroll.Offset);
+    }
+
+    [Fact]
     public void TheScenesHandlerSurvivesClearingAndADisabledButtonIgnoresTaps()
     {
         var button = Root.AddChild("Button", size: (100, 100)).Add(new Button(() => calls.Add("bound")));
@@ -120,6 +148,7 @@ public sealed class WidgetTests : IDisposable
     private static TextField AddField(string name, float y)
     {
         var node = Root.AddChild(name, (0, y), (400, 80));
-        return node.Add(new TextField(node.AddChild("Text").Add(new Label { Align = Align.Start, ReadsTags = false }), node.AddChild("Caret")));
+        return node.Add(
+            new TextField(node.AddChild("Text").Add(new Label { Align = Align.Start, ReadsTags = false }), node.AddChild("Caret")));
     }
 }

@@ -41,7 +41,8 @@ internal sealed unsafe class SdlCamera : ICamera, IDisposable
             return null;
         }
 
-        var image = SKImage.FromPixelCopy(new SKImageInfo(opaque->w, opaque->h, SKColorType.Bgra8888), opaque->pixels, opaque->pitch);
+        var image = SKImage.FromPixelCopy(
+            new SKImageInfo(opaque->w, opaque->h, SKColorType.Bgra8888), opaque->pixels, opaque->pitch);
         SDL_DestroySurface(opaque);
         return Picture.FromImage("camera", image);
     }

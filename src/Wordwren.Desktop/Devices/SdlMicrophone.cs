@@ -47,5 +47,6 @@ internal sealed unsafe class SdlMicrophone : IMicrophone
         stream = null;
     }
 
-    private static bool StartAudio() => SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    private static bool StartAudio() =>
+        SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
 }

@@ -20,7 +20,8 @@ internal sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
         {
             wrapped = (target->pixels, target->w, target->h);
             surface?.Dispose();
-            surface = SKSurface.Create(new SKImageInfo(target->w, target->h, ColorTypeOf(target->format)), target->pixels, target->pitch);
+            surface = SKSurface.Create(
+                new SKImageInfo(target->w, target->h, ColorTypeOf(target->format)), target->pixels, target->pitch);
         }
 
         Renderer.Draw(surface!.Canvas, new Viewport(target->w, target->h));

@@ -7,7 +7,8 @@ namespace Wordwren.Desktop.Windowing;
 internal sealed unsafe class FileDialog(Action<string?> picked, Action<string> failed)
 {
     /// <summary>SDL reads the filter until it has answered, so it lives outside the managed heap.</summary>
-    private readonly SDL_DialogFileFilter* filter = (SDL_DialogFileFilter*)NativeMemory.AllocZeroed((nuint)sizeof(SDL_DialogFileFilter));
+    private readonly SDL_DialogFileFilter* filter =
+        (SDL_DialogFileFilter*)NativeMemory.AllocZeroed((nuint)sizeof(SDL_DialogFileFilter));
 
     public static void Show(SDL_Window* window, string extensions, Action<string?> picked, Action<string> failed)
     {

@@ -77,6 +77,9 @@ internal sealed unsafe class FrameLoop(SdlWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Pointer.Move(window.ToStage((e.motion.x, e.motion.y)));
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                Pointer.Leave();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Pointer.Move(window.ToStage((e.button.x, e.button.y)));
                 Pointer.Press();

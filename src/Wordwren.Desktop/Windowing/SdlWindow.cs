@@ -22,7 +22,8 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }
 
-        if (!NamesDisplay || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        if (!NamesDisplay || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
             throw new StartupException("there is no display to open a window on.");
         }
@@ -38,7 +39,8 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
         {
             SDL_DestroyWindow(window);
             window = SDL_CreateWindow("Wordwren", 1280, 720, Flags);
-            screen = window is null ? throw new StartupException("no window can be opened: " + SDL_GetError()) : new CpuScreen(window);
+            screen =
+                window is null ? throw new StartupException("no window can be opened: " + SDL_GetError()) : new CpuScreen(window);
         }
 
         SDL_SetWindowMinimumSize(window, 640, 360);
@@ -98,7 +100,8 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
 
         var info = new SKImageInfo(128, 128, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var bitmap = SKBitmap.Decode(picture.EncodePng(info.Width), info);
-        var icon = SDL_CreateSurfaceFrom(info.Width, info.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), info.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            info.Width, info.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), info.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

@@ -55,7 +55,8 @@ public sealed class Painter
         if (isLargeAndTurned && tint == Color.White && opacity == 1 && picture is { HasBeenDrawn: true, Shapes: { } shapes })
         {
             var (area, size) = (ToSkia(box), picture.Size);
-            Canvas.DrawPicture(shapes, SKMatrix.CreateScaleTranslation(area.Width / size.X, area.Height / size.Y, area.Left, area.Top));
+            Canvas.DrawPicture(
+                shapes, SKMatrix.CreateScaleTranslation(area.Width / size.X, area.Height / size.Y, area.Left, area.Top));
         }
         else
         {
@@ -126,7 +127,8 @@ public sealed class Painter
         var unit = border / borderPixels;
         Canvas.Scale(unit);
         var centre = new SKRectI(borderPixels, borderPixels, image.Width - borderPixels, image.Height - borderPixels);
-        Canvas.DrawImageNinePatch(image, centre, ToSkia(new Rect(box.Centre / unit, box.Size / unit)), SKFilterMode.Linear, bitmapPaint);
+        Canvas.DrawImageNinePatch(
+            image, centre, ToSkia(new Rect(box.Centre / unit, box.Size / unit)), SKFilterMode.Linear, bitmapPaint);
         Place(matrix, opacity);
     }
 

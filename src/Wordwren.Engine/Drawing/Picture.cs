@@ -15,6 +15,10 @@ public sealed class Picture
         Name = name;
         this.vector = vector;
         this.bitmap = bitmap;
+        if (bitmap is not null)
+        {
+            NativeWeight.Attach(this, bitmap.Info.BytesSize64);
+        }
     }
 
     public string Name { get; }
@@ -73,7 +77,8 @@ public sealed class Picture
     /// <summary>Draws the picture, stretched, into a new bitmap.</summary>
     internal SKImage Render(int width, int height, Color tint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var alpha = bitmap?.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, alpha));
         HasBeenDrawn = true;
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         if (bitmap is not null)

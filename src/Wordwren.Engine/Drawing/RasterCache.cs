@@ -57,7 +57,8 @@ internal static class RasterCache
     private static void Trim()
     {
         long kept = 0;
-        foreach (var (key, entry) in Entries.Where(pair => pair.Value.LastShown < frame).OrderBy(pair => -pair.Value.LastShown).ToList())
+        var unseen = Entries.Where(pair => pair.Value.LastShown < frame).OrderByDescending(pair => pair.Value.LastShown);
+        foreach (var (key, entry) in unseen.ToList())
         {
             kept += entry.Image.Info.BytesSize;
             if (kept > SpareBytes)

@@ -12,11 +12,11 @@ public static class Renderer
 
     public static void Draw(SKCanvas canvas, Viewport viewport) => Draw(canvas, viewport, isSnapshot: false);
 
-    /// <summary>Reads back the stage, or a part of it, as a picture of <paramref name="scale"/> pixels a unit.</summary>
+    /// <summary>Reads back the stage, or a part of it, as an opaque picture of <paramref name="scale"/> pixels a unit.</summary>
     public static Picture Capture(Rect? area = null, float scale = 2 / 3f)
     {
         var viewport = new Viewport((int)MathF.Round(Stage.Width * scale), (int)MathF.Round(Stage.Height * scale));
-        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height) { AlphaType = SKAlphaType.Opaque });
         Lifecycle.RunLayout();
         Draw(surface.Canvas, viewport, isSnapshot: true);
         Stage.Invalidate();

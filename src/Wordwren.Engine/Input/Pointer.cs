@@ -17,9 +17,6 @@ public static class Pointer
     /// <summary>Where the current or last press began.</summary>
     public static Point PressPosition { get; private set; }
 
-    /// <summary>The latest movement.</summary>
-    public static Point Delta { get; private set; }
-
     public static bool IsDown { get; private set; }
 
     public static bool IsDragging { get; private set; }
@@ -36,6 +33,9 @@ public static class Pointer
     public static Node? HitTest(Point point) => Stage.Box.Contains(point) ? HitTest(Stage.Root, point) : null;
 
     public static void Move(Point to) => Reported.Enqueue(() => OnMove(to));
+
+    /// <summary>The pointer has left the window, so nothing is under it. A press that is still held keeps its place.</summary>
+    public static void Leave() => Reported.Enqueue(() => Position = IsDown ? Position : Nowhere);
 
     public static void Press() => Reported.Enqueue(OnPress);
 
@@ -66,7 +66,7 @@ public static class Pointer
 
     private static void OnMove(Point to)
     {
-        (Delta, Position) = (to - Position, to);
+        Position = to;
         if (IsDown && !IsDragging && draggable is not null && to.DistanceTo(PressPosition) > DragThreshold)
         {
             IsDragging = true;

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Wordwren.Engine.Media;
 
@@ -8,10 +9,11 @@ internal sealed class Ffmpeg : IDisposable
 {
     private readonly string file;
     private readonly Process process;
+    private bool hasAnswered;
 
     private Ffmpeg(string file, Process process) => (this.file, this.process) = (file, process);
 
-    public Stream Output => process.StandardOutput.BaseStream;
+    private Stream Output => process.StandardOutput.BaseStream;
 
     /// <summary>Null, with a log line, when ffmpeg cannot be started.</summary>
     public static Ffmpeg? Start(VideoClip clip, float from, params string[] outputOptions)
@@ -22,9 +24,10 @@ internal sealed class Ffmpeg : IDisposable
             // MP4 needs seeking, which a pipe cannot give. The format is forced so that no file can name other files.
             file = Path.GetTempFileName();
             File.WriteAllBytes(file, clip.Bytes);
-            string[] arguments =
-                ["-v", "quiet", "-nostdin", "-threads", "2", "-ss", from.ToString("0.###"), "-f", "mp4", "-i", file, .. outputOptions, "-"];
-            return new Ffmpeg(file, Process.Start(new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardOutput = true })!);
+            string[] input = ["-ss", from.ToString("0.###"), "-f", "mp4", "-i", file];
+            string[] arguments = ["-v", "quiet", "-nostdin", "-threads", "2", .. input, .. outputOptions, "-"];
+            var process = Process.Start(new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardOutput = true })!;
+            return new Ffmpeg(file, process);
         }
         catch (Exception failure) when (failure is Win32Exception || SafeFile.IsFileError(failure))
         {
@@ -43,8 +46,21 @@ internal sealed class Ffmpeg : IDisposable
         using var ffmpeg = Start(clip, 0, "-vn", "-ac", "1", "-ar", Mixer.SampleRate.ToString(), "-f", "s16le");
         using var bytes = new MemoryStream();
         ffmpeg?.Output.CopyTo(bytes);
-        var samples = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, short>(bytes.GetBuffer().AsSpan(0, (int)bytes.Length));
+        var samples = MemoryMarshal.Cast<byte, short>(bytes.GetBuffer().AsSpan(0, (int)bytes.Length));
         return new AudioClip(clip.Name, samples.ToArray(), Mixer.SampleRate);
+    }
+
+    /// <summary>Fills the buffer with the next output; at the end of the video it throws.</summary>
+    public void ReadExactly(Span<byte> buffer)
+    {
+        Output.ReadExactly(buffer);
+        if (!hasAnswered && !OperatingSystem.IsWindows())
+        {
+            // It has the file open by now. Without its name the copy goes even if the game ends in mid-video.
+            File.Delete(file);
+        }
+
+        hasAnswered = true;
     }
 
     public void Dispose()

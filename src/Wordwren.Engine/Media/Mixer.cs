@@ -10,8 +10,6 @@ public static class Mixer
     /// <summary>Every clip that starts, with or without a speaker.</summary>
     public static event Action<AudioClip>? Started;
 
-    public static float MasterVolume { get; set; } = 1;
-
     public static bool IsSilent
     {
         get
@@ -48,7 +46,7 @@ public static class Mixer
 
         foreach (ref var sample in buffer)
         {
-            sample = Math.Clamp(sample * MasterVolume, -1, 1);
+            sample = Math.Clamp(sample, -1, 1);
         }
     }
 
@@ -71,7 +69,6 @@ public static class Mixer
     internal static void Reset()
     {
         Started = null;
-        MasterVolume = 1;
         lock (Voices)
         {
             Voices.Clear();

@@ -52,7 +52,7 @@ internal sealed class VideoFrames : IDisposable
             while (ffmpeg is not null)
             {
                 using var frame = new SKBitmap(info);
-                ffmpeg.Output.ReadExactly(frame.GetPixelSpan());
+                ffmpeg.ReadExactly(frame.GetPixelSpan());
                 frame.SetImmutable();
                 ready.Add(SKImage.FromBitmap(frame), closed.Token);
             }

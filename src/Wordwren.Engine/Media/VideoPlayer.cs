@@ -9,16 +9,20 @@ public sealed class VideoPlayer : Visual
     /// <summary>Decoding starts no later than this before the end, so that even a slide show has a last picture.</summary>
     private const float LongestFrame = 0.5f;
 
+    /// <summary>After this much playing unseen, as in a minimised window, decoding afresh is quicker than catching up.</summary>
+    private const float LongestCatchUp = 1;
+
     private VideoFrames? frames;
     private SKImage? picture;
     private Task<AudioClip>? sound;
     private Mixer.Voice? voice;
     private float time;
+    private float drawnAt;
 
     /// <summary>The clip has played to its end.</summary>
     public event Action? Ended;
 
-    /// <summary>Setting another clip stops the player; the last picture stays until the new one has its first.</summary>
+    /// <summary>Setting another clip stops the player; the last picture stays until a new one has its first.</summary>
     public VideoClip? Clip
     {
         get;
@@ -29,12 +33,15 @@ public sealed class VideoPlayer : Visual
                 sound = null;
                 Stop();
             }
+
+            if (value is null)
+            {
+                Replace(null);
+            }
         }
     }
 
     public bool IsPlaying { get; private set; }
-
-    public float Volume { get; set; } = 1;
 
     /// <summary>Seconds into the clip; setting it seeks.</summary>
     public float Time
@@ -93,22 +100,23 @@ public sealed class VideoPlayer : Visual
         {
             var pixels = Image.Fitted((clip.Width, clip.Height), Node.Size, Fit.Contain) * painter.PixelScale;
             var size = new SKSizeI((int)MathF.Max(2, MathF.Round(pixels.X)), (int)MathF.Max(2, MathF.Round(pixels.Y)));
-            if (frames?.Size != size)
+            if (frames?.Size != size || time - drawnAt > LongestCatchUp)
             {
                 frames?.Dispose();
                 frames = new VideoFrames(clip, MathF.Max(0, MathF.Min(time, clip.Length - LongestFrame)), size);
             }
 
+            drawnAt = time;
             if (frames.TakeUntil(time, wait: painter.IsSnapshot) is { } next)
             {
-                picture?.Dispose();
-                picture = next;
+                Replace(next);
             }
         }
 
         if (picture is not null)
         {
-            painter.Bitmap(picture, new Rect(Point.Zero, Image.Fitted((picture.Width, picture.Height), Node.Size, Fit.Contain)));
+            var size = Image.Fitted((picture.Width, picture.Height), Node.Size, Fit.Contain);
+            painter.Bitmap(picture, new Rect(Point.Zero, size));
         }
     }
 
@@ -118,7 +126,13 @@ public sealed class VideoPlayer : Visual
         CloseStreams();
     }
 
-    protected override void OnDestroyed() => picture?.Dispose();
+    protected override void OnDestroyed() => Replace(null);
+
+    private void Replace(SKImage? next)
+    {
+        picture?.Dispose();
+        picture = next;
+    }
 
     private void KeepSoundInStep()
     {
@@ -135,8 +149,7 @@ public sealed class VideoPlayer : Visual
         }
         else if (sound is { IsCompletedSuccessfully: true })
         {
-            voice ??= Mixer.Start(sound.Result, time, Volume, loop: false);
-            voice.Volume = Volume;
+            voice ??= Mixer.Start(sound.Result, time, volume: 1, loop: false);
         }
     }
 

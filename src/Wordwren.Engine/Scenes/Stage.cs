@@ -11,9 +11,6 @@ public static class Stage
 
     static Stage() => Reset();
 
-    /// <summary>After a scene has been built and shown, before its components start.</summary>
-    public static event Action<Scene>? SceneOpened;
-
     public static Point Size => (Width, Height);
 
     public static Rect Box => new(Point.Zero, Size);
@@ -75,7 +72,6 @@ public static class Stage
         Runtime.Guard(Scene, build);
         Root.AddChild(Scene.Root);
         Scene.Root.SetIndex(0);
-        SceneOpened?.Invoke(Scene);
     }
 
     internal static void Reset()
@@ -83,7 +79,6 @@ public static class Stage
         Root?.Destroy();
         Lifecycle.Reset();
         requested = null;
-        SceneOpened = null;
         Root = Node.CreateRoot();
         Scene = new Scene("");
         Root.AddChild(Scene.Root);

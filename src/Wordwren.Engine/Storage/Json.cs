@@ -38,10 +38,6 @@ public readonly struct Json
     /// <summary>An array's items; none for anything else.</summary>
     public IReadOnlyList<Json> Items => IsArray ? [.. element.EnumerateArray().Select(item => new Json(item))] : [];
 
-    /// <summary>An object's members in order; none for anything else.</summary>
-    public IReadOnlyList<(string Key, Json Value)> Members =>
-        IsObject ? [.. element.EnumerateObject().Select(member => (member.Name, new Json(member.Value)))] : [];
-
     public Json this[string key] => IsObject && element.TryGetProperty(key, out var value) ? new(value) : default;
 
     public Json this[int index] => IsArray && index >= 0 && index < element.GetArrayLength() ? new(element[index]) : default;

@@ -41,8 +41,12 @@ public static class Prefs
 
     public static void Set(string key, string value)
     {
-        Values[key] = value;
-        Save();
+        // Saving waits for the disk.
+        if (Values.GetValueOrDefault(key) != value)
+        {
+            Values[key] = value;
+            Save();
+        }
     }
 
     public static void Delete(string key)

@@ -21,7 +21,8 @@ public static class RecordJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
     };
 
-    private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true, IndentSize = 4, NewLine = "\n" };
+    private static readonly JsonSerializerOptions Indented =
+        new(Compact) { WriteIndented = true, IndentSize = 4, NewLine = "\n" };
 
     public static string Write<T>(T record, bool indented = false) =>
         JsonSerializer.Serialize(record, indented ? Indented : Compact);
@@ -55,11 +56,20 @@ public static class RecordJson
             {
                 type.Properties.RemoveAt(i);
             }
-            else if (!member.PropertyType.IsValueType && member.Set is { } set)
+            else if (member.Set is { } set)
             {
-                member.Set = (record, value) => SetUnlessNull(set, record, value);
+                var lenient = member.PropertyType.IsPrimitive ? type.Properties[i] = TakingNull(type, member) : member;
+                lenient.Set = (record, value) => SetUnlessNull(set, record, value);
             }
         }
+    }
+
+    /// <summary>The same number or flag as a nullable one; else a single null would make the whole record unreadable.</summary>
+    private static JsonPropertyInfo TakingNull(JsonTypeInfo type, JsonPropertyInfo member)
+    {
+        var nullable = type.CreateJsonPropertyInfo(typeof(Nullable<>).MakeGenericType(member.PropertyType), member.Name);
+        nullable.Get = member.Get;
+        return nullable;
     }
 
     private static void SetUnlessNull(Action<object, object?> set, object record, object? value)

@@ -26,7 +26,7 @@ public static class SafeFile
         File.Move(beside, path, overwrite: true);
     }
 
-    /// <summary>Like <see cref="Write(string, ReadOnlySpan{byte}, bool)"/>, but a file-system error is logged and answered with false.</summary>
+    /// <summary>Writes likewise, but a file-system error is logged and answered with false.</summary>
     public static bool TryWrite(string path, ReadOnlySpan<byte> bytes)
     {
         try

@@ -56,7 +56,8 @@ public sealed partial class Label
 
         float Zoom(int i) => marks.TryGetValue(i, out var mark) ? mark.Zoom : 1;
 
-        SKPoint PlaceOf(int i) => new(text.Cells[i].Box.Centre.X - (text.Cells[i].Box.Size.X * Zoom(i) / 2), -text.Cells[i].Baseline);
+        SKPoint PlaceOf(int i) =>
+            new(text.Cells[i].Box.Centre.X - (text.Cells[i].Box.Size.X * Zoom(i) / 2), -text.Cells[i].Baseline);
     }
 
     private void DropRuns()

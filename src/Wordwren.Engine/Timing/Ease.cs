@@ -13,7 +13,6 @@ public enum Ease
 
     /// <summary>Overshoots a little and settles.</summary>
     OutBack,
-    OutBounce,
 }
 
 internal static class EaseCurves
@@ -25,7 +24,6 @@ internal static class EaseCurves
         Ease.InOut => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.OutSlow => 1 - MathF.Pow(1 - t, 4),
         Ease.OutBack => 1 + (2.7f * MathF.Pow(t - 1, 3)) + (1.7f * MathF.Pow(t - 1, 2)),
-        Ease.OutBounce => 1 - (MathF.Abs(MathF.Cos(t * t * 2.5f * MathF.PI)) * (1 - t) * (1 - t)),
         _ => t,
     };
 }

@@ -32,9 +32,6 @@ public static class Tweens
     public static Tween StretchTo(this Node node, Point to, float seconds) =>
         Between(node, () => node.Stretch, to, seconds, value => node.Stretch = value);
 
-    public static Tween ResizeTo(this Node node, Point to, float seconds) =>
-        Between(node, () => node.Size, to, seconds, value => node.Size = value);
-
     public static Tween RotateTo(this Node node, float degrees, float seconds) =>
         Between(node, () => node.Angle, degrees, seconds, value => node.Angle = value);
 
@@ -47,6 +44,14 @@ public static class Tweens
         {
             var from = get();
             return t => set(float.Lerp(from, to, t));
+        });
+
+    /// <summary>Tweens a colour from its value at the start.</summary>
+    public static Tween Between(this Node node, Func<Color> get, Color to, float seconds, Action<Color> set) =>
+        Start(node, seconds, () =>
+        {
+            var from = get();
+            return t => set(Color.Lerp(from, to, t));
         });
 
     public static void StopTweens(this Node node)

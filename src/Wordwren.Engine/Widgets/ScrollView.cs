@@ -18,6 +18,7 @@ public sealed class ScrollView(Node content, Axis axis) : PointerHandler
     private float speed;
     private float offsetAtPress;
     private float offsetLastFrame;
+    private Tween? glide;
 
     public Node Content => content;
 
@@ -33,7 +34,7 @@ public sealed class ScrollView(Node content, Axis axis) : PointerHandler
         {
             // The content may have just been filled.
             Stage.LayoutNow(content);
-            speed = 0;
+            Halt();
             MoveTo(value);
         }
     }
@@ -50,11 +51,15 @@ public sealed class ScrollView(Node content, Axis axis) : PointerHandler
         return Math.Clamp(fromStart - (Along(Node.Size) / 2), 0, MaxOffset);
     }
 
-    public Tween GlideTo(float target, float seconds) => Node.Between(() => offset, target, seconds, MoveTo).Unscaled();
+    public Tween GlideTo(float target, float seconds)
+    {
+        Halt();
+        return glide = Node.Between(() => offset, target, seconds, MoveTo).Unscaled();
+    }
 
     protected internal override void OnBeginDrag()
     {
-        Node.StopTweens();
+        Halt();
         (IsDragged, offsetAtPress, offsetLastFrame) = (true, offset, offset);
     }
 
@@ -87,6 +92,13 @@ public sealed class ScrollView(Node content, Axis axis) : PointerHandler
     protected internal override void OnLayout() => MoveTo(offset);
 
     protected override void OnDisabled() => (IsDragged, speed) = (false, 0);
+
+    /// <summary>Ends a flick or a glide, which would fight whatever moves the content next.</summary>
+    private void Halt()
+    {
+        speed = 0;
+        glide?.Stop();
+    }
 
     private float Along(Point size) => axis == Axis.Horizontal ? size.X : size.Y;
 

@@ -196,7 +196,8 @@ public sealed class TextField(Label label, Node caret) : Control, ITypingTarget
     private void FocusNeighbour(int step)
     {
         var fields = Stage.Root.AllBelow<TextField>()
-            .Where(other => other == this || (other.Interactable && Pointer.HitTest(other.Node.StagePosition)?.IsWithin(other.Node) == true))
+            .Where(other => other == this
+                || (other.Interactable && Pointer.HitTest(other.Node.StagePosition)?.IsWithin(other.Node) == true))
             .ToList();
         fields[(fields.IndexOf(this) + step + fields.Count) % fields.Count].Focus();
     }

@@ -74,7 +74,8 @@ public class DialogueTests
         game.Shot("report");
 
         Assert.Equal(inTurn.Select(line => line.Text), game.Evaluated.Select(request => request.Text));
-        Assert.Equal(DialogueManager.Lines.Select(GradeOf), game.Get<DialogueScoreControl>().Results.Select(line => line.wordGrade));
+        Assert.Equal(DialogueManager.Lines.Select(GradeOf),
+            game.Get<DialogueScoreControl>().Results.Select(line => line.wordGrade));
         Assert.All(inTurn, line => Assert.Single(game.Heard, clip => clip.Contains(line.Id)));
         Assert.True(Data.runTaskData.endTime > Data.runTaskData.startTime);
 
@@ -114,10 +115,14 @@ public class DialogueTests
         Assert.Equal((false, true), (game.CanTap("0_ZA1U02D101/Button"), game.CanTap("1_ZA1U02D102/Button")));
     }
 
-    [Fact]
-    public void APauseHoldsTheRolePlayAndThenItsLineIsTakenAgain()
+    [Theory]
+    [InlineData("RolePlay")]
+    [InlineData("DialogueExchange")]
+    [InlineData("DialogueExchange2")]
+    [InlineData("DialogueLists")]
+    public void APauseHoldsTheRolePlayAndThenItsLineIsTakenAgain(string scene)
     {
-        using var game = Rig.Open("DialogueExchange");
+        using var game = Rig.Open(scene);
         game.Tap("Start");
         var second = DialogueManager.Lines[1].Id;
         game.WaitUntil(() => game.Heard.Exists(clip => clip.Contains(second)));
@@ -165,7 +170,8 @@ public class DialogueTests
     [InlineData("AB12CD3405", 2, "AB12CD3407")]
     [InlineData("AB12CD347", 0, "AB12CD3407")]
     [InlineData("AB12CD3499", 1, "AB12CD34100")]
-    public void LineIdsCountUpFromTheDialogues(string dialogue, int index, string id) => Assert.Equal(id, DialogueLine.IdOf(dialogue, index));
+    public void LineIdsCountUpFromTheDialogues(string dialogue, int index, string id) =>
+        Assert.Equal(id, DialogueLine.IdOf(dialogue, index));
 
     /// <summary>Waits for silence before and after, because the rows and the microphone ignore taps while a line plays.</summary>
     private static void OpenRow(Rig game, int index)

@@ -69,7 +69,8 @@ public class LessonPageTests
         game.FinishRecording();
         game.Wait(2);
         game.Shot("sentence");
-        Assert.Contains("<color=#ff6600>have</color> <color=#ff0033>a</color>", game.Get<SentenceSpeakPanel_Explain>().contentText.Text);
+        Assert.Contains("<color=#ff6600>have</color> <color=#ff0033>a</color>",
+            game.Get<SentenceSpeakPanel_Explain>().contentText.Text);
         Assert.Equal(85, Data.runTaskData.ElementData("ZA1U01S01", ElementType.Sentence)!.score, 0.01);
         game.Tap("Next");
 
@@ -127,6 +128,16 @@ public class LessonPageTests
         game.Drag(game.Find("Knob"), slider.ToStage((slider.Box.Right, 0)));
         game.Step(2);
         Assert.Equal("say-cat", PageKey);
+    }
+
+    [Fact]
+    public void ASkippedVideoStaysUnderItsChoiceButCannotBeSought()
+    {
+        using var game = OpenAt("more");
+        game.Tap("Skip");
+        game.Step(2);
+
+        Assert.Equal(("choose", true, false), (PageKey, game.IsShown("VideoPage"), game.IsShown("SeekBar")));
     }
 
     [Theory]

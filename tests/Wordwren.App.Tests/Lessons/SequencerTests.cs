@@ -23,7 +23,8 @@ public class SequencerTests
     [Fact]
     public void PagesThatRouteNowhereAreSkippedAndSettingsDoNotMoveRoutes()
     {
-        using var game = OpenScript(Page("1", "GAMEW12", "2"), Page("2", "GAMEN7", "3"), Page("3", "what", "4"), Page("4", " GAMEW12 ", ""));
+        using var game = OpenScript(
+            Page("1", "GAMEW12", "2"), Page("2", "GAMEN7", "3"), Page("3", "what", "4"), Page("4", " GAMEW12 ", ""));
         Director.WordGames.Clear();
 
         game.Tap("Skip");
@@ -58,7 +59,8 @@ public class SequencerTests
     [Fact]
     public void AQuitThatTheServerMissesIsOfferedAgainAndKeepsThePage()
     {
-        using var game = OpenScript(Page("1", "GAMEW12", "2"), Page("2", "GAMEW12", "3"), Page("3", "VI", "4"), Page("4", "VI", ""));
+        using var game = OpenScript(
+            Page("1", "GAMEW12", "2"), Page("2", "GAMEW12", "3"), Page("3", "VI", "4"), Page("4", "VI", ""));
         game.Tap("Skip");
         game.Network.Fail("updateInteractiveClasses");
         game.Tap("Pause");
@@ -73,6 +75,18 @@ public class SequencerTests
         var sent = game.Network.Sent("updateInteractiveClasses")[^1];
         Assert.Equal(("false", "2", "0.25"), (sent["isEnd"], sent["schedule"], sent["schedulePer"]));
         Assert.Equal((false, 1), (ExplainManage.inExplain, Clock.TimeScale));
+    }
+
+    [Fact]
+    public void ResumingAtAPageThatTheScriptHasLostEndsTheLesson()
+    {
+        using var game = Rig.Connect();
+        game.Run(LessonSamples.ForScene(ExplainManage.explainName));
+
+        ExplainManage.Init("gone");
+        game.WaitForScene("GameResult");
+
+        Assert.Equal("true", Assert.Single(game.Network.Sent("updateInteractiveClasses"))["isEnd"]);
     }
 
     private static ExplainItem Page(string key, string type, string next, string content = "cat|dog") =>

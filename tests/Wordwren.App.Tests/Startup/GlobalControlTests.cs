@@ -115,6 +115,17 @@ public class GlobalControlTests
     }
 
     [Fact]
+    public void F11SwitchesTheFullScreenOnAndOff()
+    {
+        using var game = SignedIn();
+        game.Press(Key.F11);
+        Assert.True(game.Window.FullScreen);
+
+        game.Press(Key.F11);
+        Assert.False(game.Window.FullScreen);
+    }
+
+    [Fact]
     public void TheEyeCareReminderComesBackAfterFiveMinutes()
     {
         using var game = SignedIn();

@@ -87,8 +87,18 @@ internal sealed partial class GlobalControl : Component
     {
         CountDownSmsLock();
 
-        // In the page shell that key leaves the full screen.
-        if (!Keyboard.WasPressed(Key.Back) || Home.GlobalDetection.Get is not null)
+        // The page shell has its own use for both keys.
+        if (Home.GlobalDetection.Get is not null)
+        {
+            return;
+        }
+
+        if (Keyboard.WasPressed(Key.F11))
+        {
+            Runtime.Host.Window.FullScreen = !Runtime.Host.Window.FullScreen;
+        }
+
+        if (!Keyboard.WasPressed(Key.Back))
         {
             return;
         }

@@ -24,9 +24,13 @@ internal sealed class DialogueControl : Component
     public void OnQuitBtn()
     {
         Data.task = null;
-        pauseMenu.SetOpen(false);
+        OnContinueBtn();
         Director.QuitGame();
     }
+
+    public void onConfirmYesClicked() => OnQuitBtn();
+
+    public void onConfirmNoClicked() => GameModule.Current?.onConfirmNoClicked();
 
     protected override void OnCreated()
     {

@@ -152,7 +152,8 @@ internal sealed class DialogueGame : GameModule
 
     private void ShowScore()
     {
-        var result = new LineResult((int)SpeechEval.WordGrade, SpeechEval.Accuracy, SpeechEval.Integrity, SpeechEval.FluencyOverall);
+        var result = new LineResult(
+            (int)SpeechEval.WordGrade, SpeechEval.Accuracy, SpeechEval.Integrity, SpeechEval.FluencyOverall);
         dialogueScore.Keep(sentenceIndex, result, SpeechEval.GetRecordAudio());
         scoreGroupPanel.OrNull()?.SetScoreText(result);
         Log.Info($"[dialogue]-->{result}");

@@ -19,6 +19,9 @@ internal sealed record DialogueLine(int Index, string Id, int Speaker, string Sp
         return $"{stem}{first + index:00}";
     }
 
+    /// <summary>The pupil's lines stand on the right.</summary>
+    public Direction SideFor(int pupilsSpeaker) => Speaker == pupilsSpeaker ? Direction.RIGHT : Direction.LEFT;
+
     public AudioClip? LoadClip() => Tools.LoadAudio(Id, "dialogue");
 
     /// <summary>A built-in clip of the current course, or where there is none, the book's clip of this line.</summary>

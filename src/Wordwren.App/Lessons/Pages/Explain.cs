@@ -17,11 +17,14 @@ internal sealed class Explain : GameModule, ILessonPages
     private Component? lastPanel;
     private string? lastvideoName;
 
+    /// <summary>How the log names an asset of the running unit.</summary>
+    public static string UnitPath(string name) => $"Explain/{Data.interactiveClass.bookID}/{Data.interactiveClass.unitID}/{name}";
+
     /// <summary>A page's options in a new order, with empty ones after them to make four.</summary>
     public static ExplainChoose Random(ExplainItem page, bool isQuiz)
     {
-        ExplainChoose.Options[] written =
-            [new(page.A, isQuiz ? ExplainChoose.Right : page.AP), new(page.B, page.BP), new(page.C, page.CP), new(page.D, page.DP)];
+        var first = isQuiz ? ExplainChoose.Right : page.AP;
+        ExplainChoose.Options[] written = [new(page.A, first), new(page.B, page.BP), new(page.C, page.CP), new(page.D, page.DP)];
         var options = Tools.RandomSortList(written.Where(entry => entry.option.Length > 0));
         var missing = written.Length - options.Count;
         if (missing > 0)
@@ -74,6 +77,7 @@ internal sealed class Explain : GameModule, ILessonPages
                 Open(singAlongPanel, "唱歌").Init(this);
                 break;
             case ExplainType.SS:
+                Log.Info(UnitPath(explainItem.video));
                 OpenSpeaking(sentenceSpeakPanel, "句子口語");
                 break;
             case ExplainType.WS:
@@ -85,12 +89,16 @@ internal sealed class Explain : GameModule, ILessonPages
             case ExplainType.TL:
                 Open(tlPanel).Init(explainItem);
                 break;
+            default:
+                // The page to resume at is no longer in the script.
+                ExplainQuit();
+                break;
         }
     }
 
     public void PauseVideo()
     {
-        videoTimeTest.Pause();
+        videoTimeTest.Abandon();
         singAlongPanel.PauseVideo();
     }
 

@@ -62,10 +62,13 @@ internal static class ExplainManage
         {
             if (page.HoldsSentence() && page.Sentence() is var sentence)
             {
+                Log.Info($"{page.page} {page.content}");
                 run.sentenceDict.TryAdd(sentence.id, sentence);
             }
 
-            var words = page.Kind() == ExplainType.WS ? [page.Pieces()[0].Trim()] : page.HoldsWords() ? LessonContent.Words(page.Pieces()) : [];
+            var words = page.Kind() == ExplainType.WS ? [page.Pieces()[0].Trim()]
+                : page.HoldsWords() ? LessonContent.Words(page.Pieces())
+                : [];
             run.wordList.AddRange([.. words.Except(run.wordList)]);
         }
 
@@ -143,8 +146,9 @@ internal static class ExplainManage
         }
         else
         {
-            // The page to resume at is no longer in the script, and no lesson scene is open to end.
-            NextExplain(Pages[0].page, isNew: true);
+            // No lesson scene is open yet to make the report; the page scene does so when it finds no page.
+            explainItem = new();
+            Stage.Load(explainName);
         }
     }
 

@@ -22,6 +22,7 @@ internal sealed class ExplainTopBarCtrl : Component
 
     private readonly AudioClip? audioClip = Sounds.Effect("right");
     private readonly AudioClip? noaudioClip = Sounds.Effect("wrong");
+    private readonly AudioClip? imageAudioClip = Sounds.Effect("time-up");
 
     public void Init(GameModule gameBase)
     {
@@ -30,6 +31,7 @@ internal sealed class ExplainTopBarCtrl : Component
         pauseMenu.quitButton.SetHandler(gameBase.onExplainQuitButton);
         SetTitle($"{Data.interactiveClass.bookID}-{Data.interactiveClass.unitID}");
         goldText.Text = Data.interactiveClass.starCount.ToString();
+        timerText.Text = "";
         iconObj.Shown = !Director.WordGames.Concat(Director.SentenceGames).Contains(Stage.Scene.Name);
     }
 
@@ -46,7 +48,7 @@ internal sealed class ExplainTopBarCtrl : Component
     {
         var (before, award) = (Data.interactiveClass.starCount, Math.Max(0, n));
         goldText.Node.StopTweens();
-        goldText.Node.Animate(award * SecondsPerCoin, t => goldText.Text = ((int)(before + (award * t))).ToString()).With(Ease.Linear);
+        goldText.Node.Animate(award * SecondsPerCoin, t => goldText.Text = $"{(int)(before + (award * t))}").With(Ease.Linear);
         graphicText.Text = "+" + award;
         graphicText.Color = award > 0 ? Palette.Go : Palette.Wrong;
         Run(TextMoved(graphicText.Node));
@@ -71,7 +73,9 @@ internal sealed class ExplainTopBarCtrl : Component
         }
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => ExplainUpdate();
+
+    private void ExplainUpdate()
     {
         if (!ExplainManage.isexplainEnd)
         {
@@ -95,7 +99,7 @@ internal sealed class ExplainTopBarCtrl : Component
             timeUp.Show();
             imageFrameAnimation.loop = 1;
             (GameModule.Current as ILessonPages)?.PauseVideo();
-            Sounds.Play("time-up");
+            Mixer.Play(imageAudioClip);
             After(TimeUpSeconds, EndCallBake);
         }
     }

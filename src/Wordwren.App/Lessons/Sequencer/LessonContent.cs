@@ -9,7 +9,10 @@ internal static class LessonContent
     public static string[] Pieces(this ExplainItem page) => page.content.Split('|');
 
     public static List<string> Words(IEnumerable<string> pieces) =>
-        [.. pieces.Where(piece => !piece.Contains(PictureSuffix) && !piece.Contains(ClipSuffix)).Select(piece => piece.Trim()).Where(word => word.Length > 0)];
+    [
+        .. pieces.Select(piece => piece.Trim())
+            .Where(piece => piece.Length > 0 && !piece.Contains(PictureSuffix) && !piece.Contains(ClipSuffix)),
+    ];
 
     public static List<string> Pictures(IEnumerable<string> pieces) => Ids(pieces, PictureSuffix);
 
@@ -20,7 +23,8 @@ internal static class LessonContent
     {
         var pieces = ExplainManage.explainItem.Pieces();
         var (pictures, clips) = (Pictures(pieces), Clips(pieces));
-        return [.. Words(pieces).Select((word, i) => new GameWord(word, pictures.ElementAtOrDefault(i) ?? word, clips.ElementAtOrDefault(i) ?? word))];
+        return [.. Words(pieces).Select((word, i) =>
+            new GameWord(word, pictures.ElementAtOrDefault(i) ?? word, clips.ElementAtOrDefault(i) ?? word))];
     }
 
     /// <summary>The current page's words, each with the picture and clip that bear its name, in whatever order they stand.</summary>

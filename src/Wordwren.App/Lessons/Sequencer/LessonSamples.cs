@@ -12,7 +12,8 @@ internal static class LessonSamples
         yield return Wait.For(Samples.SignedIn());
         var id = Data.LoadMsarerExplainList().explainlist.First(script => script.explainobjlist.Exists(wanted)).id;
         var (book, unit, bundle) = (id[..^3], int.Parse(id[^2..]).ToString(), id.ToLowerInvariant());
-        yield return Wait.For(WebTools.DownFile(BundleFile.UrlIn(Constants.DownloadURL, bundle), BundleFile.PathIn(Constants.SavePath, bundle)!));
+        yield return Wait.For(WebTools.DownFile(
+            BundleFile.UrlIn(Constants.DownloadURL, bundle), BundleFile.PathIn(Constants.SavePath, bundle)!));
 
         AssetbundleManager.LoadWordBundle();
         AssetbundleManager.LoadBookBundle(bundle);

@@ -48,10 +48,16 @@ internal sealed class InterchangeDialogue : DialogueRunner
         return base.ChangeSpeaker(next);
     }
 
+    protected override void Resume()
+    {
+        Log.Info("asdfasdf");
+        base.Resume();
+    }
+
     private LineBubble InstanceDialogueContent(DialogueLine line)
     {
         panel.DestroyChildren();
-        var item = LineBubble.AddTo(panel, line, IsPupils(line) ? Direction.RIGHT : Direction.LEFT);
+        var item = LineBubble.AddTo(panel, line, line.SideFor(nowSpeaker));
         item.IsLit = true;
         item.Node.Add(new EasesIn());
         return item;

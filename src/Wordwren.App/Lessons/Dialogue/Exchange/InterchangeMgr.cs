@@ -8,24 +8,52 @@ internal sealed class InterchangeMgr : DialogueRunner
     /// <summary>Keeps the pupil from scrolling the list away.</summary>
     public required Node maskImage;
 
+    /// <summary>The items that have come up in this pass, by line.</summary>
+    private readonly Dictionary<int, ListItem17> dialogueList = [];
+
     public void ReadyDialogue() => Begin();
 
-    protected override void SetDialogueContent() => mDialogueItemMgr.StartDialogue(nowSpeaker);
+    public void ClearDialogueList()
+    {
+        foreach (var index in dialogueList.Keys)
+        {
+            DestroyDialogueItemByIndex(index);
+        }
+
+        dialogueList.Clear();
+    }
+
+    /// <summary>Hides an item; those below it move up.</summary>
+    public void DestroyDialogueItemByIndex(int index)
+    {
+        if (dialogueList.GetValueOrDefault(index).OrNull()?.Node is { } row)
+        {
+            row.Hide();
+            row.Size = (row.Size.X, 0);
+        }
+    }
+
+    protected override void SetDialogueContent()
+    {
+        ClearDialogueList();
+        mDialogueItemMgr.StartDialogue(nowSpeaker);
+    }
 
     protected override IEnumerable<Wait> PlayLine(DialogueLine line)
     {
         maskImage.Shown = line.Index < Lines.Count - 1;
-        var item = mDialogueItemMgr.BringUp(line.Index);
-        if (IsPupils(line))
+        var item = dialogueList[line.Index] = mDialogueItemMgr.BringUp(line.Index);
+        if (item.speakerIndex == nowSpeaker)
         {
-            yield return Wait.For(Record(line, item.sentenceScore));
+            yield return Wait.For(Record(line, item.Bubble.sentenceScore));
             yield return Wait.Seconds(ResultSeconds);
         }
         else
         {
-            yield return Listen(line, line.LoadCourseClip(mDialogueItemMgr.source.GetItemDataByIndex(line.Index)!.dialogueID), ResultSeconds);
+            Log.Info(item.Node.Name);
+            yield return Listen(line, item.audio, ResultSeconds);
         }
 
-        mDialogueItemMgr.DestroyDialogueItemByIndex(line.Index);
+        DestroyDialogueItemByIndex(line.Index);
     }
 }

@@ -3,8 +3,7 @@ namespace Wordwren.App.Lessons;
 /// <summary>The list that <see cref="InterchangeMgr"/> plays from its top.</summary>
 internal sealed class DialogueItemMgr : Component
 {
-    public readonly DiaTreeViewMgr source = new();
-
+    private readonly DiaTreeViewMgr source = new();
     private readonly RecyclingList dialogueDic;
     private int timesIndex;
 
@@ -20,31 +19,21 @@ internal sealed class DialogueItemMgr : Component
     }
 
     /// <summary>Lights a line's item, and shows the one after it.</summary>
-    public LineBubble BringUp(int index)
+    public ListItem17 BringUp(int index)
     {
         Stage.LayoutNow(dialogueDic.Node);
         dialogueDic.RowAt(index + 1)?.Show();
-        var item = dialogueDic.RowAt(index)!.Get<LineBubble>()!;
+        var item = dialogueDic.RowAt(index)!.Get<ListItem17>()!;
         item.Show();
-        item.IsLit = true;
+        item.Bubble.IsLit = true;
         return item;
-    }
-
-    /// <summary>Hides an item; those below it move up.</summary>
-    public void DestroyDialogueItemByIndex(int index)
-    {
-        if (dialogueDic.RowAt(index) is { } row)
-        {
-            row.Hide();
-            row.Size = (row.Size.X, 0);
-        }
     }
 
     private Node onGetItemByIndex(Node parent, int index)
     {
-        var record = source.GetItemDataByIndex(index)!;
-        var item = LineBubble.AddTo(parent, DialogueManager.Lines[index], record.sentenceID == timesIndex ? Direction.RIGHT : Direction.LEFT);
-        Log.Info(DialogueLine.CoursePath(record.dialogueID));
+        var (line, clipName) = (DialogueManager.Lines[index], source.GetItemDataByIndex(index)!.dialogueID);
+        var item = ListItem17.SetItemData(parent, new DialogueMsg(line, line.LoadCourseClip(clipName)), timesIndex);
+        Log.Info(DialogueLine.CoursePath(clipName));
 
         // Only the first pass lets the pupil read far ahead.
         item.Shown = timesIndex == 0;

@@ -17,8 +17,13 @@ internal sealed class DialogueMsgDataSourceMgr
 
     public static DialogueInfo? GetDialogueInfo(int id) => Array.Find(Sides, side => side.dId == id);
 
-    public void InitDialogueDataSource() =>
+    public static IReadOnlyList<string> GetDialogueSpeakers() => DialogueManager.Speakers;
+
+    public void InitDialogueDataSource()
+    {
         mDialogueMsgList = [.. DialogueManager.Lines.Select(line => new DialogueMsg(line, line.LoadClip()))];
+        mDialogueMsgList.ForEach(msg => Log.Info($"[dialogue msg]-->{msg.Line.Id}"));
+    }
 
     public DialogueMsg? GetDialogueMsgByIndex(int index) => mDialogueMsgList.ElementAtOrDefault(index);
 }

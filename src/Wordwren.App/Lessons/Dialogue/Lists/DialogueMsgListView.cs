@@ -20,43 +20,56 @@ internal sealed class DialogueMsgListView : DialogueRunner
 
     protected override IEnumerable<Wait> PlayLine(DialogueLine line)
     {
-        SetHightlightPanel(line.Index);
         if (line.Index == 0)
         {
             yield return Wait.Seconds(StartSeconds);
         }
 
-        if (IsPupils(line))
+        var item = BringUp(line.Index);
+        if (item.speakerIndex == nowSpeaker)
         {
-            yield return Wait.For(Record(line, SetHightlightPanel(line.Index).sentenceScore));
+            yield return Wait.For(Record(line, item.Bubble.sentenceScore));
         }
         else
         {
-            var clip = source.GetDialogueMsgByIndex(line.Index)!.dAudioClip;
-            Log.Info("[audio name]" + clip?.Name);
-            yield return Listen(line, clip, ListenPause);
+            Log.Info("[audio name]" + item.audio?.Name);
+            yield return Listen(line, item.audio, ListenPause);
         }
     }
 
-    /// <summary>Scrolls a message into view under the one before it, lights it and greys the others.</summary>
-    private LineBubble SetHightlightPanel(int index)
+    private static void SetHightlightPanel(ListItem17 item) => item.Bubble.IsLit = true;
+
+    private static void SetGrayPanel(ListItem17 item) => item.Bubble.IsLit = false;
+
+    private void RefreshPanel(ListItem17 item)
+    {
+        if (item.ItemIndex == nowLineIndex)
+        {
+            SetHightlightPanel(item);
+        }
+        else
+        {
+            SetGrayPanel(item);
+        }
+    }
+
+    /// <summary>Scrolls a message into view under the one before it, and lights only the current one.</summary>
+    private ListItem17 BringUp(int index)
     {
         mLoopListView.ScrollTo(Math.Max(0, index - 1));
         Stage.LayoutNow(mLoopListView.Node);
-        var current = mLoopListView.RowAt(index)!.Get<LineBubble>()!;
-        foreach (var item in mLoopListView.Node.AllBelow<LineBubble>())
+        foreach (var item in mLoopListView.Node.AllBelow<ListItem17>())
         {
-            item.IsLit = item == current;
+            RefreshPanel(item);
         }
 
-        return current;
+        return mLoopListView.RowAt(index)!.Get<ListItem17>()!;
     }
 
     private Node OnGetItemByIndex(Node parent, int index)
     {
-        var line = source.GetDialogueMsgByIndex(index)!.Line;
-        var item = LineBubble.AddTo(parent, line, IsPupils(line) ? Direction.RIGHT : Direction.LEFT);
-        item.IsLit = index == nowLineIndex;
+        var item = ListItem17.SetItemData(parent, source.GetDialogueMsgByIndex(index)!, nowSpeaker);
+        RefreshPanel(item);
         return item.Node;
     }
 }

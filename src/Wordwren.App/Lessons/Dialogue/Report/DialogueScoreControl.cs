@@ -20,7 +20,8 @@ internal sealed class DialogueScoreControl : Component
     private static DialogueGame dialogueGame => (DialogueGame)GameModule.Current!;
 
     /// <summary>Wraps a text in the colour of its score's band; -1, not scored, leaves it as it is.</summary>
-    public static string SetTextColor(string text, int score) => score == -1 ? text : $"<color={ReportPanel.BandOf(score)}>{text}</color>";
+    public static string SetTextColor(string text, int score) =>
+        score == -1 ? text : $"<color={ReportPanel.BandOf(score)}>{text}</color>";
 
     public void Clear(int lineCount)
     {
@@ -61,7 +62,8 @@ internal sealed class DialogueScoreControl : Component
     }
 
     /// <summary>Null when the account's name would lead out of the data folder.</summary>
-    private static string? RecordingPath(int index) => SafePath.Join(Runtime.DataFolder, Data.Account, "DialogueAudios", $"{index}.wav");
+    private static string? RecordingPath(int index) =>
+        SafePath.Join(Runtime.DataFolder, Data.Account, "DialogueAudios", $"{index}.wav");
 
     private static void LoadAudioAndPlay(DialogueLine line)
     {
@@ -74,6 +76,9 @@ internal sealed class DialogueScoreControl : Component
     private void SetSent()
     {
         averages.SetScoreText(LineResult.MeanOf(results));
+        Log.Info($"fluencyOverall:{results.Length} {results.Sum(line => line.fluencyOverall)}");
+        Log.Info($"accuracy:{results.Length} {results.Sum(line => line.accuracy)}");
+        Log.Info($"integrity:{results.Length} {results.Sum(line => line.integrity)}");
         leftPanel.DestroyChildren();
         foreach (var line in DialogueManager.Lines)
         {

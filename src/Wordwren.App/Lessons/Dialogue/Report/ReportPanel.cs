@@ -29,7 +29,8 @@ internal static class ReportPanel
             capture = root.Add(new DialogCapIcon(summary, detail)),
         });
 
-        var hint = root.AddBox("Hint", (DialogueLayout.BoardAt.X - 320, DialogueLayout.FootY), (380, 72), Palette.Cream, Basics.Round);
+        var hint = root.AddBox(
+            "Hint", (DialogueLayout.BoardAt.X - 320, DialogueLayout.FootY), (380, 72), Palette.Cream, Basics.Round);
         hint.Node.AddLabel("Text", "点一句，再读一遍", Point.Zero, (340, 60), 36);
         root.AddBackButton(report.OnClickBackButton);
         root.AddButton("Again", "再玩一次", (DialogueLayout.CastX - 175, DialogueLayout.FootY), Palette.Act, report.OnClickReplay);

@@ -66,7 +66,16 @@ internal abstract class DialogueRunner : Component
         voiceModule.Hide();
     }
 
-    protected Wait Listen(DialogueLine line, AudioClip? clip, float pause = 0) => Wait.Seconds(dialogueGame.PlayLine(line, clip) + pause);
+    /// <summary>Plays another speaker's line in place of whatever sounds, and waits for its end.</summary>
+    protected Wait Listen(DialogueLine line, AudioClip? clip, float pause = 0)
+    {
+        var seconds = clip?.Length ?? 0;
+        AudioControl.audioSource?.Play(clip);
+        dialogueGame.cast.Speak(line.Speaker, seconds);
+        return Wait.Seconds(seconds + pause);
+    }
+
+    protected virtual void Resume() => Run(Play());
 
     // A role-play needs no hand on the mouse, which the idle check would take for an empty seat.
     protected override void OnEnabled() => Home.GlobalDetection.IsPauseTimer(true);
@@ -84,7 +93,7 @@ internal abstract class DialogueRunner : Component
         StopRoutines();
         if (isContinue)
         {
-            Run(Play());
+            Resume();
         }
     }
 

@@ -21,16 +21,18 @@ internal sealed class InterChangeModuleCtrl : DialogueRunner
         yield return interChangeModule_DialogueCtrl.ResetPos();
     }
 
-    private IEnumerable<Wait> PlayAudioAndReadyRecord(DialogueLine line, LineBubble bubble)
+    private IEnumerable<Wait> PlayAudioAndReadyRecord(DialogueLine line, InterChangeModule_ItemCtrl item)
     {
-        if (IsPupils(line))
+        if (item.GetIsRecord())
         {
-            yield return Wait.For(Record(line, bubble.sentenceScore));
+            // A line that is taken again after a pause may still show its last result.
+            item.HideScorePanle();
+            yield return Wait.For(Record(line, item.GetSentenceScore()));
             yield return Wait.Seconds(ResultSeconds);
         }
         else
         {
-            yield return Listen(line, line.LoadClip());
+            yield return Listen(line, Tools.LoadAudio(item.GetAudioClipID(), "dialogue"));
         }
     }
 }

@@ -6,7 +6,7 @@ internal sealed class InterChangeModule_DialogueCtrl : Component
     private const float moveHight = LineBubble.Height;
     private const float MoveSeconds = 1;
 
-    private readonly List<LineBubble> dialogueItemObjs = [];
+    private readonly List<InterChangeModule_ItemCtrl> dialogueItemObjs = [];
 
     public void SetDialogueContent(IEnumerable<DialogueLine> lines, int nowSpeaker)
     {
@@ -14,22 +14,17 @@ internal sealed class InterChangeModule_DialogueCtrl : Component
         dialogueItemObjs.Clear();
         foreach (var line in lines)
         {
-            var bubble = LineBubble.AddTo(Node, line, line.Speaker == nowSpeaker ? Direction.RIGHT : Direction.LEFT);
-            bubble.Node.Y = -moveHight * (line.Index + 1);
-            if (bubble.Side == Direction.RIGHT)
-            {
-                bubble.nameText.Text = Data.loginData.data.username;
-            }
-
-            dialogueItemObjs.Add(bubble);
+            var item = InterChangeModule_ItemCtrl.Init(Node, line.SideFor(nowSpeaker), line);
+            item.Bubble.Node.Y = -moveHight * (line.Index + 1);
+            dialogueItemObjs.Add(item);
         }
     }
 
-    public LineBubble GetNowDialogue(int index) => dialogueItemObjs[index];
+    public InterChangeModule_ItemCtrl GetNowDialogue(int index) => dialogueItemObjs[index];
 
     public Tween MoveUp(int toLine)
     {
-        dialogueItemObjs.ForEach(bubble => bubble.IsLit = bubble == dialogueItemObjs[toLine]);
+        dialogueItemObjs.ForEach(item => item.Bubble.IsLit = item == dialogueItemObjs[toLine]);
         return MoveTo(moveHight * (toLine + 1));
     }
 

@@ -39,7 +39,8 @@ internal sealed class LineBubble : Component
         var tail = node.AddBox("Tail", (sign * 326, 46), (44, 44), Color.White, radius: 8);
         tail.Node.Angle = 45;
         var message = node.AddBox("message", (sign * -68, 42), (810, 140), Color.White, radius: 44);
-        var text = message.Node.AddLabel("content", line.Text, Point.Zero, (750, 136), TextSize.Title, align: isPupils ? Align.End : Align.Start);
+        var text = message.Node.AddLabel(
+            "content", line.Text, Point.Zero, (750, 136), TextSize.Title, align: isPupils ? Align.End : Align.Start);
         var name = node.AddLabel("name", isPupils ? You : line.SpeakerName, (sign * 424, -36), (132, 44), TextSize.Small);
         (text.ReadsTags, name.ReadsTags, name.Truncates) = (false, false, true);
 

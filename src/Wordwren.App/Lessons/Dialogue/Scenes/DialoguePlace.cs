@@ -5,7 +5,8 @@ namespace Wordwren.App.Lessons;
 internal sealed record DialoguePlace(Backdrop Backdrop, params Prop[] Front)
 {
     public static readonly DialoguePlace Park = new(
-        new Backdrop("Dialogue/park", new("Art/cloud", (-250, 400), 220), new("Art/cloud", (420, 470), 200), new("kite", (-330, 270), 130),
+        new Backdrop("Dialogue/park", new("Art/cloud", (-250, 400), 220), new("Art/cloud", (420, 470), 200),
+            new("kite", (-330, 270), 130),
             new("bird", (-850, 300), 84), new("tulip", (-915, -370), 84), new("sunflower", (-150, -380), 84)),
         new Prop("dog", (-545, -300), 170));
 
@@ -15,7 +16,8 @@ internal sealed record DialoguePlace(Backdrop Backdrop, params Prop[] Front)
         new Prop("performing-arts", (-545, -330), 110));
 
     public static readonly DialoguePlace SchoolGate = new(
-        new Backdrop("Dialogue/school-gate", new("Art/cloud", (200, 470), 200), new("bell", (-545, 372), 76), new("bicycle", (780, -440), 190)),
+        new Backdrop("Dialogue/school-gate", new("Art/cloud", (200, 470), 200),
+            new("bell", (-545, 372), 76), new("bicycle", (780, -440), 190)),
         new Prop("backpack", (-215, -280), 130));
 
     public static readonly DialoguePlace Cafe = new(

@@ -23,7 +23,8 @@ internal sealed class DialogueScene
         game = new DialogueGame { voiceModule = voice, dialogueScore = report, control = control, cast = cast };
         voice.recordButton.SetHandler(game.OnRecordButtonClicked);
         voice.modelButton = voice.Node.AddRingButton("Model", Icon.Speaker, (-190, 0), Palette.Navigate, game.OnModelButtonClicked);
-        voice.replayButton = voice.Node.AddRingButton("Replay", Icon.Headphones, (190, 0), Palette.Title, game.OnReplayButtonClicked);
+        voice.replayButton =
+            voice.Node.AddRingButton("Replay", Icon.Headphones, (190, 0), Palette.Title, game.OnReplayButtonClicked);
         stage.Run(game, explanation: null, curtain: false);
     }
 
@@ -50,7 +51,8 @@ internal sealed class DialogueScene
         Data.LoadBookData(task!);
         Data.CreateRunData();
         Data.runData.NowTask = task;
-        Data.gameData = new() { dialoguedict = Data.bookWordData.book.dialogueids.ToDictionary(id => id, id => Data.FindDialogue(id)!) };
+        Data.gameData =
+            new() { dialoguedict = Data.bookWordData.book.dialogueids.ToDictionary(id => id, id => Data.FindDialogue(id)!) };
     }
 
     private void AddPractice()
@@ -58,8 +60,8 @@ internal sealed class DialogueScene
         var panel = AddPanel("PracticeModulePanel");
         var list = panel.AddScrollList("Lines", (DialogueLayout.BoardAt.X, -65), (1030, 930), spacing: 20, padding: 8);
         var practice = panel.Add(new Dialogue { dialogueGame = game, interChangePanel = AddRolePlay(), list = list });
-        var rolePlay = panel.AddButton(
-            "RolePlay", "角色扮演", (DialogueLayout.CastX, DialogueLayout.FootY - 10), Palette.Go, practice.OnClickBtn, (420, Buttons.Height));
+        Point at = (DialogueLayout.CastX, DialogueLayout.FootY - 10);
+        var rolePlay = panel.AddButton("RolePlay", "角色扮演", at, Palette.Go, practice.OnClickBtn, (420, Buttons.Height));
         rolePlay.Face().Find("Text")!.X = 40;
         rolePlay.Face().AddEmoji("performing-arts", (-125, 0), 76);
         game.onLoaded = practice.Init;

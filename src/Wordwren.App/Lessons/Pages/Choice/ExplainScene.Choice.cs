@@ -4,6 +4,7 @@ namespace Wordwren.App.Lessons;
 internal static partial class ExplainScene
 {
     private const float OptionGap = 28;
+    private const string Letters = Options_Explain.Letters;
 
     private static readonly Color Blackboard = Color.Hex(0x24604F).WithAlpha(0.86f);
 
@@ -28,9 +29,9 @@ internal static partial class ExplainScene
             optionsThree = AddPictureOptions(board.Node),
         });
         text.SetHandler(page.PlayQuestion);
-        foreach (var (position, cell) in page.optionsTwo.cells.Index().Concat(page.optionsThree.cells.Index()))
+        foreach (var (cell, letter) in page.optionsTwo.cells.Zip(Letters).Concat(page.optionsThree.cells.Zip(Letters)))
         {
-            cell.button.SetHandler(() => page.onOptionClicked(position));
+            cell.button.SetHandler(() => page.onOptionClicked(letter));
         }
 
         return page;
@@ -41,15 +42,16 @@ internal static partial class ExplainScene
         var layout = board.AddChild("TextOptions", (0, -140), ScreenSize);
         layout.Add(new StackLayout(Axis.Vertical, OptionGap + Basics.SlabDepth));
         var (first, second) = (layout.AddRow("First", height: 150), layout.AddRow("Second", height: 150));
-        List<OnOptionClicked> cells = [.. "ABCD".Select((letter, i) => AddOption(i < 2 ? first : second, letter, (578, 150)))];
-        cells.ForEach(cell => cell.button.Face().AddLabel("Text", "", Point.Zero, (500, 130), TextSize.Title, align: Align.Start));
+        List<OnOptionClicked> cells = [.. Letters.Select((letter, i) => AddOption(i < 2 ? first : second, letter, (578, 150)))];
+        cells.ForEach(cell =>
+            cell.button.Face().AddLabel("Text", "", Point.Zero, (500, 130), TextSize.Title, align: Align.Start));
         return layout.Add(new Options_Explain { cells = cells, isPicture = false, secondRow = second });
     }
 
     private static Options_Explain AddPictureOptions(Node board)
     {
         var layout = board.AddRow("PictureOptions", y: -135);
-        List<OnOptionClicked> cells = [.. "ABCD".Select(letter => AddOption(layout, letter, (280, 320)))];
+        List<OnOptionClicked> cells = [.. Letters.Select(letter => AddOption(layout, letter, (280, 320)))];
 
         // A button's picture is the first that it holds, so this one goes before the marks.
         cells.ForEach(cell => cell.button.Face().AddImage("Picture", null, Point.Zero, (240, 260)).Node.SetIndex(0));

@@ -3,7 +3,7 @@ namespace Wordwren.App.Lessons;
 /// <summary>The four cells of a choice page, which show either pictures or texts.</summary>
 internal sealed class Options_Explain : Component
 {
-    private const string Letters = "ABCD";
+    public const string Letters = "ABCD";
 
     public required IReadOnlyList<OnOptionClicked> cells;
     public required bool isPicture;

@@ -32,8 +32,9 @@ internal sealed class TopicPanel_Explain : ExplainPanel
 
     public void PlayQuestion() => explain.soundPlayer.PlaySound(audioClip);
 
-    public void onOptionClicked(int position)
+    public void onOptionClicked(char letter)
     {
+        var position = Options_Explain.Letters.IndexOf(letter);
         var target = explainChoose.options[position].p;
         if (explain.explainItem.Kind() == ExplainType.MC)
         {
@@ -64,6 +65,11 @@ internal sealed class TopicPanel_Explain : ExplainPanel
             _ when IsPicture(pieces[0]) => (null, pieces[0], pieces.ElementAtOrDefault(1)),
             _ => ((string?)pieces[0], (string?)null, pieces.ElementAtOrDefault(1)),
         };
+
+        if (text is null && clip is not null)
+        {
+            Log.Info("Explain/Image/" + IdIn(pieces[0], ".png"));
+        }
 
         audioClip = ClipNamedBy(clip);
         speakerMark.Shown = audioClip is not null;

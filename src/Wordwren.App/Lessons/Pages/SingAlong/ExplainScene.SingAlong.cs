@@ -21,7 +21,8 @@ internal static partial class ExplainScene
         var singing = AddSongTray(record, "microphone", "跟着唱");
         var line = singing.AddLabel("Line", "", (-150, 0), (150, 70), TextSize.Button, Palette.SoftInk);
         var microphone = singing.AddChild("RecordBtn", (90, 6));
-        var ring = microphone.AddChild("Recording", (0, -5), (176, 176)).Add(new RingChart { Colors = [Palette.Wrong, Palette.Sand] });
+        var ring = microphone.AddChild("Recording", (0, -5), (176, 176))
+            .Add(new RingChart { Colors = [Palette.Wrong, Palette.Sand] });
         ring.Node.AddBox("Disc", Point.Zero, (128, 128), Palette.Wrong, Basics.Round);
         ring.Node.AddIcon(Icon.Microphone, Point.Zero, 78, Color.White);
 

@@ -56,14 +56,13 @@ internal sealed partial class SingAlongPanel_Explain
 
     private void FollowReplay()
     {
-        var video = finishVideo._VideoPlayer;
-        if (!video.IsPlaying || explain.isPaused)
+        if (!_videoF.IsPlaying || explain.isPaused)
         {
             RecordPauseClick();
             return;
         }
 
-        var line = _SenRes.Find(line => line.StartTime <= video.Time && video.Time < line.EndTime);
+        var line = _SenRes.Find(line => line.StartTime <= _videoF.Time && _videoF.Time < line.EndTime);
         if (line != replayed)
         {
             (replayed, isReplayHeld) = (line, false);

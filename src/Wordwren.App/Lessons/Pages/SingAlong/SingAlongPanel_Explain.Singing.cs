@@ -18,11 +18,13 @@ internal sealed partial class SingAlongPanel_Explain
     public required Node doneMark;
     public required Label lineText;
 
-    private SenRecord? _PlayRecord;
+    private int _Senindex;
     private Recording? recording;
 
     /// <summary>The line waits to be sung or skipped, or is being sung.</summary>
     private bool canRecord;
+
+    private SenRecord _PlayRecord => _SenRes[_Senindex];
 
     public void StartRecord()
     {
@@ -31,7 +33,7 @@ internal sealed partial class SingAlongPanel_Explain
             return;
         }
 
-        recording = Microphone.Start(_PlayRecord!.Count, SampleRate);
+        recording = Microphone.Start(_PlayRecord.Count, SampleRate);
         if (recording is null)
         {
             GlobalControl.Get.LowHint(Aiengine1.NoMicrophone);
@@ -49,15 +51,19 @@ internal sealed partial class SingAlongPanel_Explain
         canRecord = false;
     }
 
-    private IEnumerable<Wait> SingLines()
+    private void RecordInit()
     {
         RecordBtn.Shown = skipButton.Shown = doneMark.Shown = false;
         _videoR.Stop();
-        foreach (var (index, line) in _SenRes.Index())
+        Run(SingLines());
+    }
+
+    private IEnumerable<Wait> SingLines()
+    {
+        for (_Senindex = 0; _Senindex < _SenRes.Count; _Senindex++)
         {
-            _PlayRecord = line;
-            lineText.Text = $"{index + 1} / {_SenRes.Count}";
-            yield return Wait.For(PlayUntil(line.EndTime));
+            lineText.Text = $"{_Senindex + 1} / {_SenRes.Count}";
+            yield return Wait.For(PlayUntil(_PlayRecord.EndTime));
             RecordReady();
             yield return Wait.Until(() => !canRecord);
 

@@ -17,7 +17,11 @@ internal sealed partial class SingAlongPanel_Explain : Component
     private Explain explain = null!;
     private List<SenRecord> _SenRes = [];
 
-    private VideoPlayer[] Players => [teachVideo._VideoPlayer, _videoR, finishVideo._VideoPlayer];
+    private VideoPlayer _videoT => teachVideo._VideoPlayer;
+
+    private VideoPlayer _videoF => finishVideo._VideoPlayer;
+
+    private VideoPlayer[] Players => [_videoT, _videoR, _videoF];
 
     public void Init(Explain scene)
     {
@@ -82,7 +86,7 @@ internal sealed partial class SingAlongPanel_Explain : Component
     private void TeachCallBack()
     {
         ShowBar(RecordBar);
-        Run(SingLines());
+        RecordInit();
     }
 
     private void ShowBar(Node bar)

@@ -10,7 +10,8 @@ internal sealed class SentenceSpeakPanel_Explain : SpeakPanel_Explain
     protected override (string Text, AudioClip? Model) Load(ExplainItem page)
     {
         content = page.Sentence();
-        Log.Info($"Explain/{Data.interactiveClass.bookID}/{Data.interactiveClass.unitID}/Audio/{content.id}");
+        Array.ForEach(page.Pieces(), Log.Info);
+        Log.Info(Explain.UnitPath("Audio/" + content.id));
         return (content.sentence, ClipNamedBy(page.Pieces().ElementAtOrDefault(1)));
     }
 
@@ -25,7 +26,8 @@ internal sealed class SentenceSpeakPanel_Explain : SpeakPanel_Explain
     {
         if (SpeechEval.Charalist.Count > 0)
         {
-            contentText.Text = string.Join(' ', SpeechEval.Charalist.Select(word => Tools.SetTextColor(word.chara.Trim(), word.score)));
+            var words = SpeechEval.Charalist.Select(word => Tools.SetTextColor(word.chara.Trim(), word.score));
+            contentText.Text = string.Join(' ', words);
         }
     }
 }

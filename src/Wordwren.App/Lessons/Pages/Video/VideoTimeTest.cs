@@ -32,13 +32,7 @@ internal sealed class VideoTimeTest(VideoPlayer videoSource) : Component
         Node.Size = rawImage.Size;
     }
 
-    public void SetClip(VideoClip? clip)
-    {
-        videoSource.Clip = clip;
-
-        // Without a clip the player would go on showing the last picture of the one before.
-        Node.Alpha = clip is null ? 0 : 1;
-    }
+    public void SetClip(VideoClip? clip) => videoSource.Clip = clip;
 
     public void SetStartTime(float seconds) => videoSource.Time = seconds;
 
@@ -62,6 +56,13 @@ internal sealed class VideoTimeTest(VideoPlayer videoSource) : Component
     }
 
     public void Pause() => videoSource.Pause();
+
+    /// <summary>Leaves the segment where it stands, without a report.</summary>
+    public void Abandon()
+    {
+        Pause();
+        isPlay = isSpent = false;
+    }
 
     public void Stop() => videoSource.Stop();
 
@@ -94,9 +95,8 @@ internal sealed class VideoTimeTest(VideoPlayer videoSource) : Component
     private void EndSegment(string logLine)
     {
         Log.Info(logLine);
-        Pause();
         var isUnreported = isPlay;
-        isPlay = isSpent = false;
+        Abandon();
         if (isUnreported)
         {
             explain?.VedioCallback();
