@@ -10,7 +10,6 @@ internal sealed partial class ZVFreeBar
     public required Node OverBar;
     public required Label OverHint;
     private string DownBook = "";
-
     private Action? downOver;
 
     /// <summary>Downloads a book without asking, with the shared dialog's bar and its retries.</summary>

@@ -74,11 +74,12 @@ internal static class LoginTools
     /// <summary>Posts a login and, when it is accepted, reads the pupil's profile and score record.</summary>
     /// <param name="tell">Shows why it failed.</param>
     /// <param name="done">Runs in every case.</param>
-    public static IEnumerable<Wait> Submit(string url, Form form, Action<string> tell, Action<bool> done)
+    public static IEnumerable<Wait> Submit(
+        string url, Form form, Action<string> tell, Action<bool> done, string logTag = "[请求登录]:")
     {
         var text = "";
         yield return Wait.For(WebTools.SendData(url, form, answer => text = answer));
-        Log.Info("[请求登录]:" + text);
+        Log.Info(logTag + text);
         var reply = new AccountReply(text);
         if (!reply.Succeeded || reply.Account.Length == 0)
         {
@@ -124,16 +125,21 @@ internal static class LoginTools
 
     internal static void ResetStatics() => (isLogin, CodeNum) = (false, "0");
 
-    private static void Enter(string url, Form form, Action<bool>? action) => Routines.Run(Submit(url, form, LoginError, accepted =>
+    private static void Enter(string url, Form form, Action<bool>? action)
     {
-        if (accepted)
-        {
-            Log.Info("Login OK.");
-            LoginSuccess();
-        }
+        Routines.Run(Submit(url, form, LoginError, Finish, logTag: "[postData]-->"));
 
-        action?.Invoke(accepted);
-    }));
+        void Finish(bool accepted)
+        {
+            if (accepted)
+            {
+                Log.Info("Login OK.");
+                LoginSuccess();
+            }
+
+            action?.Invoke(accepted);
+        }
+    }
 
     /// <summary>"" for a code that has no hint.</summary>
     private static string RefusalOf(AccountReply reply) => reply.ErrorId switch
