@@ -82,7 +82,8 @@ public class ConveyorTests
     private static DargWord NextCard(Rig game)
     {
         DargWord? card = null;
-        game.WaitUntil(() => (card = game.All<DargWord>().Find(each => each.IsLive && each.Node.Y is > -450 and < 280)) is not null);
+        game.WaitUntil(() =>
+            (card = game.All<DargWord>().Find(each => each.IsLive && each.Node.Y is > -450 and < 280)) is not null);
         return card!;
     }
 }

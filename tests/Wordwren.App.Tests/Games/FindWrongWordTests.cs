@@ -75,7 +75,8 @@ public class FindWrongWordTests
     }
 
     internal static List<int> Misspelt(Label text, string sentence) =>
-        [.. sentence.Split(' ').Index().Where(word => text.PlainText.Split(' ')[word.Index] != word.Item).Select(word => word.Index)];
+        [.. sentence.Split(' ').Index()
+            .Where(word => text.PlainText.Split(' ')[word.Index] != word.Item).Select(word => word.Index)];
 
     internal static Label WaitForSentence(Rig game)
     {

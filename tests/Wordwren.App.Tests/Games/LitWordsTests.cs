@@ -56,5 +56,6 @@ public class LitWordsTests
         game.WaitFor("Next");
     }
 
-    private static List<MemoryItemImageCtrl> Lit(Rig game) => game.All<MemoryItemImageCtrl>().FindAll(lantern => lantern.mask.Shown);
+    private static List<MemoryItemImageCtrl> Lit(Rig game) =>
+        game.All<MemoryItemImageCtrl>().FindAll(lantern => lantern.mask.Shown);
 }

@@ -60,7 +60,8 @@ public class ReadSentencesTests
         Assert.False(game.IsShown("NextSentence"));
         Reply(game, 70);
         Assert.Contains(game.Heard, clip => clip.EndsWith("our"));
-        Assert.Equal([sentence, sentence, "The", "The", "home", sentence, sentence], game.Evaluated.Select(request => request.Text));
+        Assert.Equal(
+            [sentence, sentence, "The", "The", "home", sentence, sentence], game.Evaluated.Select(request => request.Text));
 
         game.Tap(text, text.Links[^1]);
         Assert.EndsWith("home", game.Heard[^1]);

@@ -94,8 +94,8 @@ public class SmallTrainTests
     [InlineData("SmallTrain3", 2)]
     public void ALessonPagePaysEveryWordAsStarsAndAsGold(string scene, int words)
     {
-        using var game = Rig.OpenInLesson(scene, _ =>
-            ExplainManage.explainItem.content = string.Join('|', LessonContent.GameWords().Take(words).Select(word => word.Spell)));
+        using var game = Rig.OpenInLesson(scene, _ => ExplainManage.explainItem.content =
+            string.Join('|', LessonContent.GameWords().Take(words).Select(word => word.Spell)));
         var cars = WaitForCars(game);
 
         cars.ForEach(car => Load(game, car));

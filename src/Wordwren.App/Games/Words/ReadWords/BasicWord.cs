@@ -50,7 +50,6 @@ internal sealed class BasicWord : MiniGame
     public override void Callback()
     {
         Log.Info($"{Grade}");
-
         RewardWord(RevealStars(starGroupCtr), dot: elementIndex);
         foreach (var (seat, listener) in audience.Children.Index())
         {
