@@ -50,7 +50,8 @@ public class BoardGameTests
         game.FinishRecording();
         game.Shot("reading");
         Assert.StartsWith(
-            "<color=#33ff33>One</color> <color=#ff6600>day</color> <color=#ff0033>I</color>", game.Get<RecordPanelCtrl>().sentText.Text);
+            "<color=#33ff33>One</color> <color=#ff6600>day</color> <color=#ff0033>I</color>",
+            game.Get<RecordPanelCtrl>().sentText.Text);
         var cell = game.Get<RoleMoveCtrl>().doStepNum;
         game.Tap("Throw");
         game.Wait(5);
@@ -61,7 +62,7 @@ public class BoardGameTests
     }
 
     [Fact]
-    public void ALessonPageHasItsBarAndPaysAllItsStarsAsGold()
+    public void ALessonPageHasItsBarAndPaysItsStarsAsGoldAndToThePupil()
     {
         using var game = Rig.OpenInLesson("Checterboard2");
         Assert.NotNull(game.Get<BoardGame>().explainTopBar);
@@ -72,7 +73,7 @@ public class BoardGameTests
         }
 
         game.WaitForNextPage();
-        Assert.Equal((9, 0), (game.LessonGold, game.Stars));
+        Assert.Equal((9, 9), (game.LessonGold, game.Stars));
     }
 
     /// <summary>Throws, and waits until the sentence can be read.</summary>

@@ -42,7 +42,8 @@ public class FindImageTests
     {
         using var game = Rig.Open("FindImage");
         var word = WaitForTarget(game);
-        var (right, wrong) = (Pictures(game).FindAll(picture => picture.word == word), Pictures(game).First(picture => picture.word != word));
+        var right = Pictures(game).FindAll(picture => picture.word == word);
+        var wrong = Pictures(game).First(picture => picture.word != word);
 
         game.Tap(right[0]);
         game.TapAt(right[0].Node.StagePosition);

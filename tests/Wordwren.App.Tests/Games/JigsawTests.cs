@@ -27,7 +27,7 @@ public class JigsawTests
         using var game = Rig.Open("JigsawPuzzle", _ => MyPuzzle.bookSchedule = 0.5f);
         Solve(game);
         Assert.Equal(PuzzleGameState.Playing, MyPuzzle.currentGameState);
-        Assert.Equal(Enumerable.Range(8, 8), Tiles(game).Index().Where(tile => tile.Item.Node.Find("Blank") is not null).Select(tile => tile.Index));
+        Assert.Equal(Tiles(game)[8..], Tiles(game).FindAll(tile => tile.Node.Find("Blank") is not null));
 
         // The gap is in the bottom right corner: nothing lies below it, and Tile4 is in neither of its lines.
         var steps = game.TextOf("Steps");
@@ -95,7 +95,8 @@ public class JigsawTests
 
         bool Search(int movesLeft)
         {
-            var distance = at.Select((place, i) => i == gap ? Point.Zero : place - tiles[i].RightPos).Sum(off => Math.Abs(off.X) + Math.Abs(off.Y));
+            var distance = at.Select((place, i) => i == gap ? Point.Zero : place - tiles[i].RightPos)
+                .Sum(off => Math.Abs(off.X) + Math.Abs(off.Y));
             for (var i = 0; i < at.Length && distance > 0 && distance <= movesLeft; i++)
             {
                 if (at[i].DistanceTo(at[gap]) == 1 && way.LastOrDefault(-1) != i)

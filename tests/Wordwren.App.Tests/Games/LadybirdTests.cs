@@ -1,5 +1,6 @@
 using Wordwren.App.Core;
 using Wordwren.App.Games.Pictures.Ladybird;
+using Wordwren.App.Speech;
 
 namespace Wordwren.App.Tests.Games;
 
@@ -52,7 +53,10 @@ public class LadybirdTests
         Assert.True(game.IsShown("TryAgain"));
 
         game.Tap(leaves[2].button);
-        game.Say(grade: 19);
+        game.NextGrade(19);
+        game.Tap("Record");
+        Assert.False(AudioController.Instance!.isPlaying);
+        game.FinishRecording();
         game.Say(grade: 0);
 
         Assert.All(game.Evaluated, request => Assert.Equal(leaves[0].word, request.Text));

@@ -64,7 +64,8 @@ public class MakeSentenceTests
     public void SixtyWordsWithRepeatsAndDoubleBlanksCanStillBeRebuilt()
     {
         var text = string.Join("  ", Enumerable.Repeat("the hippopotamus sees the cat", 12));
-        using var game = Rig.OpenInLesson("MakeSentence2", _ => ExplainManage.explainItem.content = $"{text}|{ExplainManage.explainItem.Pieces()[1]}");
+        using var game = Rig.OpenInLesson("MakeSentence2", _ =>
+            ExplainManage.explainItem.content = $"{text}|{ExplainManage.explainItem.Pieces()[1]}");
         Place(game, WaitForScatter(game));
         game.WaitUntil(() => game.CanTap("Record"));
     }
@@ -98,5 +99,6 @@ public class MakeSentenceTests
 
     internal static void Place(Rig game, string[] words) => Array.ForEach(words, word => game.Tap(Loose(game, word)));
 
-    private static WordMoveCtrl Loose(Rig game, string word) => game.All<WordMoveCtrl>().Last(tile => tile.IsLoose && tile.word == word);
+    private static WordMoveCtrl Loose(Rig game, string word) =>
+        game.All<WordMoveCtrl>().Last(tile => tile.IsLoose && tile.word == word);
 }

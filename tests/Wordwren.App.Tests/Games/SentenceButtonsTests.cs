@@ -52,5 +52,6 @@ public class SentenceButtonsTests
     private static string[] Words(Rig game) => game.Get<MSGameCtrl>().sentenceObj.sentence.Split(' ');
 
     private static void Drop(Rig game, string[] words) =>
-        Array.ForEach(words, word => game.Drag(game.Find("Pool").Children.First(magnet => magnet.Name == word + " "), game.Find("AnswerBox")));
+        Array.ForEach(words, word =>
+            game.Drag(game.Find("Pool").Children.First(magnet => magnet.Name == word + " "), game.Find("AnswerBox")));
 }

@@ -47,7 +47,7 @@ public class TouchCardTests
 
     private static List<List<PictuerManager>> Pairs(Rig game)
     {
-        game.WaitFor("Card");
+        game.WaitFor("Card", seconds: 0.1f);
         return [.. game.All<PictuerManager>().GroupBy(card => card.word, (_, cards) => cards.ToList())];
     }
 }

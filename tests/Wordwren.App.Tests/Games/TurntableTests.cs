@@ -42,7 +42,8 @@ public class TurntableTests
     [InlineData(3, 8, 494)]
     [InlineData(5, 6, 660)]
     [InlineData(2, 7, 461)]
-    public void AnglesAreWholeDegrees(int sector, int sectors, int angle) => Assert.Equal(angle, WordWheel.AngleFor(sector, sectors));
+    public void AnglesAreWholeDegrees(int sector, int sectors, int angle) =>
+        Assert.Equal(angle, WordWheel.AngleFor(sector, sectors));
 
     [Fact]
     public void ARefusedRecordingKeepsTheWheelLockedAndOneWordIsOneSpin()

@@ -75,6 +75,22 @@ public class WhatsMissingTests
         Assert.Equal((3 * turns, 0), (game.LessonGold, game.Stars));
     }
 
+    [Theory]
+    [InlineData("WhatsMissing", 0.6f + 1 + 1)]
+    [InlineData("WhatsMissing2", 0.6f + 1.5f + 1)]
+    [InlineData("WhatsMissing3", 1 + 1.5f + 1)]
+    public void TheMicrophoneComesOnlyAfterTheLastFallTheLookAndTheHiding(string scene, float seconds)
+    {
+        using var game = Rig.Open(scene);
+        var panel = game.Get<WhatsMissGameCtrl>().recordPanelCtrl;
+        game.WaitUntil(() => Cards(game).Count == 4);
+
+        game.Wait(seconds - 0.1f);
+        Assert.Equal(panel.Target_Down, panel.Node.Position);
+        game.Wait(1.3f);
+        Assert.True(game.CanTap("Record"));
+    }
+
     /// <summary>Waits for the microphone, and answers the word of the one card that cannot be seen.</summary>
     internal static string WaitForHiddenWord(Rig game)
     {

@@ -104,7 +104,7 @@ internal static class LoginScene
         perch.Hide();
         perch.AddImage("Wren", Art.Wren, (-470, 72), (380, 380));
         var bubble = perch.AddChild("Bubble", (-235, 310), (330, 130));
-        bubble.AddBox("Tail", (-75, -62), (48, 48), Color.White, radius: 8).Node.Angle = 45;
+        bubble.AddTail((-75, -62), 48, Color.White);
         bubble.AddBox("Paper", Point.Zero, bubble.Size, Color.White, radius: 56);
         bubble.AddLabel("Text", "Hello!", Point.Zero, (290, 104), TextSize.Word);
         bubble.Add(new EasesIn());

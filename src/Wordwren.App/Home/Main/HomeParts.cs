@@ -27,7 +27,7 @@ internal static class HomeParts
         group.AddImage("Wren", Art.Wren, Point.Zero, (wrenSize, wrenSize));
         var left = (wrenSize / 2) + 36;
         var color = Palette.Star.Lighter(0.7f);
-        group.AddBox("Tail", (left + 4, wrenSize * 0.08f), (44, 44), color, radius: 6).Node.Angle = 45;
+        group.AddTail((left + 4, wrenSize * 0.08f), 44, color);
         return group.AddBox("Bubble", (left + (bubbleSize.X / 2), wrenSize * 0.08f), bubbleSize, color).Node
             .AddLabel("Text", text, Point.Zero, bubbleSize - (32, 12));
     }

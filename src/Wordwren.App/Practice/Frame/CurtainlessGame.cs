@@ -21,13 +21,12 @@ internal abstract class CurtainlessGame(string clipPrefix, string winName = "Ove
 
     public override void StartScene()
     {
-        if (InLesson)
+        BeginAtOnce();
+        Run(PlayEx(() =>
         {
-            CreateExplainBar();
-        }
-
-        Begin();
-        Run(PlayEx());
+            isStartGame = true;
+            Play();
+        }));
     }
 
     public override void LoadQuestion() => _Words = GetAllWords().ConvertAll(id => new GameWord(id));
@@ -54,14 +53,5 @@ internal abstract class CurtainlessGame(string clipPrefix, string winName = "Ove
         }
 
         FinishGameOrPage(PrizeStars);
-    }
-
-    private IEnumerable<Wait> PlayEx()
-    {
-        onPlayExplainButtonClicked();
-        yield return Wait.Seconds(gameExplain?.Length ?? 0);
-        explanationBubble?.Hide();
-        isStartGame = true;
-        Play();
     }
 }

@@ -14,6 +14,9 @@ internal abstract class MiniGame : GameModule
 
     protected static float Grade => SpeechEval.WordGrade;
 
+    /// <summary>Accepted items earn the pupil no stars, only a score. A game without a lesson form always pays.</summary>
+    protected virtual bool ScoresOnly => InLesson;
+
     /// <summary>Curtain, then the explanation if this is the first play, then the game.</summary>
     public override void StartScene() => OpenCurtain(then: Begin);
 
@@ -38,12 +41,24 @@ internal abstract class MiniGame : GameModule
 
     protected void OpenCurtain(Action? then)
     {
-        if (InLesson)
-        {
-            CreateExplainBar();
-        }
-
+        CreateBarIfInLesson();
         purdahCtrl!.Open(() => Run(PlayGameExplain(!Data.isPlayed, then)));
+    }
+
+    /// <summary>Starts without a curtain or an explanation, and so leaves the run clock standing.</summary>
+    protected void BeginAtOnce()
+    {
+        CreateBarIfInLesson();
+        Begin();
+    }
+
+    /// <summary>The explanation of a game that gives it on every play.</summary>
+    protected IEnumerable<Wait> PlayEx(Action then)
+    {
+        onPlayExplainButtonClicked();
+        yield return Wait.Seconds(gameExplain?.Length ?? 0);
+        explanationBubble?.Hide();
+        then();
     }
 
     protected void Begin()
@@ -57,6 +72,19 @@ internal abstract class MiniGame : GameModule
     {
         elementDatas = SetRunElementList(type, count);
         gameTopBar?.InitSchedule(elementDatas.Count);
+    }
+
+    /// <summary>Picks the game's words; their pictures and clips are named after them.</summary>
+    protected List<GameWord> PickWords()
+    {
+        PickItems(ElementType.Word);
+        return elementDatas.ConvertAll(item => new GameWord(item.id));
+    }
+
+    protected List<SentenceData.SentenceObj> PickSentences()
+    {
+        PickItems(ElementType.Sentence);
+        return GetSentenceDataList(elementDatas);
     }
 
     /// <summary>Makes the run's weakest word the current item. A run without words ends the game, and the answer is no.</summary>
@@ -73,9 +101,12 @@ internal abstract class MiniGame : GameModule
     }
 
     /// <summary>Starts on the picked items, or ends the game when there are none.</summary>
-    protected void PlayFirstItem()
+    protected void PlayFirstItem() => PlayFirstOf(elementDatas.Count);
+
+    /// <summary>Starts the first of so many turns, or ends the game when there are none.</summary>
+    protected void PlayFirstOf(int turns)
     {
-        if (elementDatas.Count > 0)
+        if (turns > 0)
         {
             NextElement(0);
         }
@@ -101,7 +132,7 @@ internal abstract class MiniGame : GameModule
     /// <param name="dot">The progress dot that takes the grade, when the word may be graded more than once.</param>
     protected void RewardWord(int stars, bool listOnce = false, int? dot = null)
     {
-        if (!InLesson && !(listOnce && Data.runData.wordList.Contains(word)))
+        if (!ScoresOnly && !(listOnce && Data.runData.wordList.Contains(word)))
         {
             Data.runData.wordList.Add(word);
         }
@@ -166,10 +197,18 @@ internal abstract class MiniGame : GameModule
         }
     }
 
+    private void CreateBarIfInLesson()
+    {
+        if (InLesson)
+        {
+            CreateExplainBar();
+        }
+    }
+
     private void Reward(int stars, string id, ElementType type, int? dot = null)
     {
         ScoreItem(id, type);
-        if (InLesson)
+        if (ScoresOnly)
         {
             return;
         }

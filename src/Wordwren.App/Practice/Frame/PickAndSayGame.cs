@@ -21,11 +21,7 @@ internal abstract class PickAndSayGame : SpeakingGame
 
     protected override bool SaysWordFirst => true;
 
-    public override void LoadQuestion()
-    {
-        PickItems(ElementType.Word);
-        Play(elementDatas.ConvertAll(item => new GameWord(item.id)));
-    }
+    public override void LoadQuestion() => Play(PickWords());
 
     public override void LoadQuestion_Explain() => Play(LessonContent.GameWords());
 
@@ -83,13 +79,6 @@ internal abstract class PickAndSayGame : SpeakingGame
     private void Play(List<GameWord> words)
     {
         targets = words;
-        if (targets.Count > 0)
-        {
-            NextElement(0);
-        }
-        else
-        {
-            FinishUnplayed();
-        }
+        PlayFirstOf(targets.Count);
     }
 }

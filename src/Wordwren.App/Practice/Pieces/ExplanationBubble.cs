@@ -9,7 +9,7 @@ internal sealed class ExplanationBubble(Label caption, Node wren) : Component
         root.Hide();
         root.PassesPointer = true;
         root.Add(new EasesIn());
-        root.AddBox("Tail", (-410, -40), (70, 70), Palette.Cream, radius: 10).Node.Angle = 45;
+        root.AddTail((-410, -40), 70, Palette.Cream);
         var bubble = root.AddSlab("Bubble", (120, 0), (1080, 260), radius: 70);
         bubble.AddIcon(Icon.Speaker, (-455, 0), 76, Palette.Act);
         var caption = bubble.AddLabel("Caption", "", (50, 0), (880, 220), TextSize.Title);

@@ -5,8 +5,8 @@ internal sealed class BasketballGameCtrl : MiniGame
 {
     private const int Gold = 5;
 
-    /// <summary>Hangs up so many blank hoops.</summary>
-    public required Func<int, List<Hoop>> createHoops;
+    /// <summary>Makes places on the wall for so many hoops.</summary>
+    public required Func<int, List<Node>> createSeats;
     public required Shooter shooter;
     public required PageExit exit;
 
@@ -21,12 +21,7 @@ internal sealed class BasketballGameCtrl : MiniGame
     public override void LoadQuestion_Explain()
     {
         wordList = [.. LessonContent.GameWords().DistinctBy(item => item.Spell)];
-        ballFrameList = createHoops(wordList.Count);
-        foreach (var (hoop, item) in ballFrameList.Zip(wordList))
-        {
-            hoop.Init(item.Spell, () => OnTap(hoop));
-        }
-
+        ballFrameList = [.. createSeats(wordList.Count).Zip(wordList, CreateBallFrame)];
         NextWord();
     }
 
@@ -34,7 +29,18 @@ internal sealed class BasketballGameCtrl : MiniGame
 
     public void OnExitButtonClicked() => FinishPage(Gold);
 
-    protected override void OnCreated() => exit.SetHandler(OnExitButtonClicked);
+    protected override void OnCreated()
+    {
+        shooter.playButton.SetHandler(OnPlayButtonClicked);
+        exit.SetHandler(OnExitButtonClicked);
+    }
+
+    private Hoop CreateBallFrame(Node seat, GameWord item)
+    {
+        var hoop = Hoop.AddTo(seat, item.Spell);
+        hoop.button.SetHandler(() => OnTap(hoop));
+        return hoop;
+    }
 
     private void NextWord()
     {

@@ -24,11 +24,10 @@ internal static class BasketballScene
     private static void Build(Scene scene)
     {
         var stage = GameStage.Create(scene, Gym);
-        BasketballGameCtrl? game = null;
-        game = new BasketballGameCtrl
+        var game = new BasketballGameCtrl
         {
-            createHoops = count => Seating.In(Wall, count, Hoop.Cell).AddTo(stage.Field).ConvertAll(Hoop.AddTo),
-            shooter = Shooter.AddTo(stage.Front, (0, -320), () => game!.OnPlayButtonClicked()),
+            createSeats = count => Seating.In(Wall, count, Hoop.Cell).AddTo(stage.Field),
+            shooter = Shooter.AddTo(stage.Front, (0, -320)),
             exit = PageExit.AddTo(stage.Front, trophyAt: Wall.Centre),
         };
         stage.Run(game, explanation: Name);

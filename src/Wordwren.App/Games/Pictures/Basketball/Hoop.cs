@@ -22,9 +22,9 @@ internal sealed class Hoop : Component
 
     private Node Seat => Node.Parent!;
 
-    public static Hoop AddTo(Node seat)
+    public static Hoop AddTo(Node seat, string word)
     {
-        var node = seat.AddChild("Hoop", size: (380, 380));
+        var node = seat.AddChild(word, size: (380, 380));
         var look = node.AddGroup("Look");
         look.AddImage("Board", Art.Drawing("Basketball/board"), Point.Zero, node.Size);
         var text = look.AddLabel("Text", "", (0, 76), (330, 104), 76);
@@ -39,14 +39,8 @@ internal sealed class Hoop : Component
             wrong = node.AddMark(right: false, (165, 150)),
         });
         ball.Shown = hoop.right.Shown = hoop.wrong.Shown = false;
+        hoop.Highlight(false);
         return hoop;
-    }
-
-    public void Init(string word, Action onTap)
-    {
-        Node.Name = word;
-        button.SetHandler(onTap);
-        Highlight(false);
     }
 
     public void Highlight(bool on) => text.Text = $"<color={(on ? "#FF1D25" : "#00449B")}>{Word}</color>";

@@ -1,25 +1,27 @@
 namespace Wordwren.App.Games.Pictures.Basketball;
 
 /// <summary>The panda who calls out each word and throws the ball.</summary>
-internal sealed class Shooter(Node ball, Node playButton) : Component
+internal sealed class Shooter(Node ball, Button playButton) : Component
 {
     public const float BallSize = 116;
 
     private static readonly Point InHand = (150, 150);
 
-    public static Shooter AddTo(Node parent, Point at, Action onPlay)
+    public Button playButton { get; } = playButton;
+
+    public static Shooter AddTo(Node parent, Point at)
     {
         var node = parent.AddChild("Shooter", at);
         node.AddImage("Body", Art.Drawing("Basketball/player"), (20, -30), (340, 320));
         node.AddEmoji("panda", (0, 115), 190);
         var bubble = node.AddChild("Bubble", (-290, 110));
-        bubble.AddBox("Tail", (112, -10), (50, 50), Palette.Cream, radius: 8).Node.Angle = 45;
+        bubble.AddTail((112, -10), 50, Palette.Cream);
         bubble.AddSlab("Slab", Point.Zero, (240, 200), radius: 70);
-        var play = bubble.AddRoundButton("Play", Icon.Speaker, (0, 4), Palette.Act, onPlay, size: 140);
-        return node.Add(new Shooter(node.AddEmoji("basketball", InHand, BallSize).Node, play.Node));
+        var play = bubble.AddRoundButton("Play", Icon.Speaker, (0, 4), Palette.Act, size: 140);
+        return node.Add(new Shooter(node.AddEmoji("basketball", InHand, BallSize).Node, play));
     }
 
-    public void CallOut() => playButton.Pop();
+    public void CallOut() => playButton.Node.Pop();
 
     /// <summary>Takes aim, and sends the ball in an arc to a point of the stage.</summary>
     public IEnumerable<Wait> Throw(Point to)

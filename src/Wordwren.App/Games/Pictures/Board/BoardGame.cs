@@ -29,22 +29,17 @@ internal abstract class BoardGame : SpeakingGame
     private int scoredSentences;
     private int starsEarned;
 
+    protected override bool ScoresOnly => false;
+
     protected bool IsOver => scoredSentences == sentenceObjs.Count;
 
     public override void LoadQuestion()
     {
         roleMoveCtrl.Init();
         randArray = Tools.Rand(Turns, roleMoveCtrl.GetMaxStepNum(), HighestThrow);
-        PickItems(ElementType.Sentence);
-        sentenceObjs = GetSentenceDataList(elementDatas);
-        if (IsOver)
-        {
-            FinishUnplayed();
-            return;
-        }
-
+        sentenceObjs = PickSentences();
         turntable.SetHandler(OnThrowButton);
-        NextElement(0);
+        PlayFirstOf(sentenceObjs.Count);
     }
 
     public override void NextElement(int num)
@@ -123,14 +118,7 @@ internal abstract class BoardGame : SpeakingGame
 
         soundPlayer.PlaySound(finishAudio);
         roleMoveCtrl.role.Hop(times: 3);
-        if (InLesson)
-        {
-            FinishPage(starsEarned);
-        }
-        else
-        {
-            FinishGame();
-        }
+        FinishGameOrPage(starsEarned);
     }
 
     private void ChangeText()

@@ -32,7 +32,10 @@ internal sealed record BoardTrack(Backdrop Backdrop, string Car, string Prize, C
         Car: "automobile",
         Prize: "school",
         [Palette.Cream, Palette.Star, Color.Hex(0x9BDCFB)],
-        [(-820, 250), (330, 250), (440, 180), (440, 60), (330, -10), (-700, -10), (-810, -80), (-810, -230), (-700, -300), (380, -300)]);
+        [
+            (-820, 250), (330, 250), (440, 180), (440, 60), (330, -10),
+            (-700, -10), (-810, -80), (-810, -230), (-700, -300), (380, -300),
+        ]);
 
     public static readonly BoardTrack Desert = new(
         new Backdrop(
@@ -52,8 +55,9 @@ internal sealed record BoardTrack(Backdrop Backdrop, string Car, string Prize, C
         Prize: "trophy",
         [Palette.Cream, Color.Hex(0x8FE0D2), Palette.Star],
         [
-            (-830, 270), (-830, -270), (-750, -350), (-600, -350), (-520, -270), (-520, 190), (-440, 270), (-290, 270), (-210, 190),
-            (-210, -270), (-130, -350), (20, -350), (100, -270), (100, 190), (180, 270), (330, 270), (410, 190), (410, -340),
+            (-830, 270), (-830, -270), (-750, -350), (-600, -350), (-520, -270), (-520, 190),
+            (-440, 270), (-290, 270), (-210, 190), (-210, -270), (-130, -350), (20, -350),
+            (100, -270), (100, 190), (180, 270), (330, 270), (410, 190), (410, -340),
         ]);
 
     public static readonly BoardTrack Candy = new(
@@ -73,7 +77,10 @@ internal sealed record BoardTrack(Backdrop Backdrop, string Car, string Prize, C
         Car: "pickup-truck",
         Prize: "birthday-cake",
         [Color.Hex(0xFFB3D1), Color.Hex(0xB5F0D0), Color.Hex(0xFFE58A), Color.Hex(0xD5C2FA)],
-        [(-820, -370), (300, -370), (430, -240), (430, 160), (300, 290), (-680, 290), (-810, 160), (-810, 20), (-700, -90), (0, -90)]);
+        [
+            (-820, -370), (300, -370), (430, -240), (430, 160), (300, 290),
+            (-680, 290), (-810, 160), (-810, 20), (-700, -90), (0, -90),
+        ]);
 
     /// <summary>The places of the cells, evenly spaced along the road.</summary>
     public IEnumerable<Point> Cells()

@@ -23,7 +23,8 @@ internal sealed class RoleMoveCtrl : Component
     public int GetMaxStepNum() => nodeList.Count - 2;
 
     /// <summary>Drives so many cells, but never past the finish, and hands over the cell that it stops on.</summary>
-    public void MoveRole(int num, Action<Node> nodeAction) => Run(Drive(Math.Min(num, GetMaxStepNum() - doStepNum), nodeAction));
+    public void MoveRole(int num, Action<Node> nodeAction) =>
+        Run(Drive(Math.Min(num, GetMaxStepNum() - doStepNum), nodeAction));
 
     private IEnumerable<Wait> Drive(int steps, Action<Node> nodeAction)
     {

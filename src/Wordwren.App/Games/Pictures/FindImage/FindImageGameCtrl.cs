@@ -26,21 +26,15 @@ internal sealed class FindImageGameCtrl : SpeakingGame
     public override void LoadQuestion()
     {
         PickItems(ElementType.Word);
-        if (elementDatas.Count > 0)
-        {
-            NextElement(0);
-        }
-        else
-        {
-            FinishUnplayed();
-        }
+        PlayFirstItem();
     }
 
     public override void NextElement(int num)
     {
         base.NextElement(num);
         (element, elementIndex) = (elementDatas[num], num + 1);
-        List<string> words = [.. SetRunElementList(ElementType.Word, WordsPerTurn - 1, element).Select(other => other.id), element.id];
+        var others = SetRunElementList(ElementType.Word, WordsPerTurn - 1, element);
+        List<string> words = [.. others.Select(other => other.id), element.id];
         Init(element.id, LoadWords.LoadRandomWordsInDictionary(words, WordsPerTurn - words.Count));
     }
 

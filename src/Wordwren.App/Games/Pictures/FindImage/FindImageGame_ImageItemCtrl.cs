@@ -21,15 +21,13 @@ internal sealed class FindImageGame_ImageItemCtrl(string word, Node tile, Button
     /// <summary>A right picture gets a tick and takes no more taps; a wrong one shakes under a passing cross.</summary>
     public void ShowVerdict(bool right)
     {
-        var mark = tile.AddMark(right, (84, 84), 72);
+        var mark = tile.AddVerdict(right, size: 72);
         if (right)
         {
             button.Interactable = false;
-            tile.Sparkle();
         }
         else
         {
-            tile.Shake();
             After(CrossSeconds, mark.Destroy);
         }
     }

@@ -23,11 +23,7 @@ internal sealed class ImageMatcheCtrl : SpeakingGame
 
     protected override bool HintsText => false;
 
-    public override void StartScene()
-    {
-        CreateExplainBar();
-        Begin();
-    }
+    public override void StartScene() => BeginAtOnce();
 
     public override void LoadQuestion_Explain()
     {
@@ -37,7 +33,7 @@ internal sealed class ImageMatcheCtrl : SpeakingGame
         InitOther();
     }
 
-    public void OnStartButtonClicked() => RecordAfter(left?.Word.GetAudio());
+    public void OnStartButtonClicked() => RecordAfter(ModelClip());
 
     public void OnExitButtonClicked() => FinishPage(starCount);
 

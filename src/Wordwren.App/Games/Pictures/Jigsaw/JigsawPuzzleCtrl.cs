@@ -56,11 +56,13 @@ internal sealed class JigsawPuzzleCtrl : Component
     {
         foreach (var arrow in Arrows.Where(arrow => Keyboard.WasPressed(arrow.Key)))
         {
-            Play(TileAt(emptyTile.CurrentPos + arrow.Offset));
+            MoveTile(arrow.Offset);
         }
     }
 
     private TileCtrl? TileAt(Point position) => tiles.Find(tile => tile.CurrentPos == position);
+
+    private void MoveTile(Point fromGap) => Play(TileAt(emptyTile.CurrentPos + fromGap));
 
     private void StepNumDisplay() => stepNumText.Text = "步数：" + stepNum;
 

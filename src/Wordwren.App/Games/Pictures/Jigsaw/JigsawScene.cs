@@ -34,7 +34,8 @@ internal static class JigsawScene
         yield return Wait.For(ShellSamples.WithFirstBook());
         Data.student.book.RemoveAll(book => book.chosenbook == Data.courseObj.chosenbook);
         Data.student.book.Add(Data.courseObj);
-        Data.courseObj.words = [.. Data.bookWordData.book.words.Select(id => new StudentData.ScoreObj { id = id, score = 90, saidtime = 1 })];
+        Data.courseObj.words =
+            [.. Data.bookWordData.book.words.Select(id => new StudentData.ScoreObj { id = id, score = 90, saidtime = 1 })];
     }
 
     private static void Build(Scene scene)
@@ -55,14 +56,11 @@ internal static class JigsawScene
         var lid = canvas.AddSlab("Lid", (590, 200), (450, 310));
         lid.AddImage("Picture", picture, Point.Zero, (414, 276));
         var steps = canvas.AddCounter("Steps", "footprints", (590, -30), width: 400);
-        canvas.AddImage("Wren", Art.Wren, (440, -380), (190, 190));
-        canvas.AddBox("Tail", (480, -250), (44, 44), Palette.Cream, radius: 6).Node.Angle = 45;
-        var bubble = canvas.AddBox("Hint", (590, -185), (430, 140), Palette.Cream).Node;
         canvas.Add(new JigsawPuzzleCtrl
         {
             tilePool = pool,
             stepNumText = steps,
-            hintText = bubble.AddLabel("Text", "", Point.Zero, bubble.Size - (30, 16)),
+            hintText = canvas.AddWrenSaying("", (420, -220), wrenSize: 140, (330, 140)),
             solved = solved,
             purdahCtrl = PurdahCtrl.AddTo(scene),
         });

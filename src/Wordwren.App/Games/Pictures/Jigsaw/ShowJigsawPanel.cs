@@ -17,7 +17,8 @@ internal sealed class ShowJigsawPanel(Image bookImage, List<Node> booksImages) :
             PageManager.Get!.jigsawPanel.Show();
         });
         var image = panel.Body.AddImage("Book", null, (0, -22), (840, 560));
-        panel.Root.Add(new ShowJigsawPanel(image, [.. Enumerable.Range(0, Columns * Rows).Select(unit => AddCover(image.Node, unit))]));
+        var pieces = Enumerable.Range(0, Columns * Rows).Select(unit => AddCover(image.Node, unit));
+        panel.Root.Add(new ShowJigsawPanel(image, [.. pieces]));
         return panel.Root;
     }
 
@@ -40,8 +41,10 @@ internal sealed class ShowJigsawPanel(Image bookImage, List<Node> booksImages) :
     private static Node AddCover(Node picture, int unit)
     {
         Point size = (picture.Size.X / Columns, picture.Size.Y / Rows);
-        Point at = (picture.Box.Left + (((unit % Columns) + 0.5f) * size.X), picture.Box.Top - (((unit / Columns) + 0.5f) * size.Y));
-        var piece = picture.AddBox($"Piece{unit}", at, size - (8, 8), Covers.Colors[unit % Covers.Colors.Length], radius: 24).Node;
+        var (row, column) = Math.DivRem(unit, Columns);
+        Point at = (picture.Box.Left + ((column + 0.5f) * size.X), picture.Box.Top - ((row + 0.5f) * size.Y));
+        var colour = Covers.Colors[unit % Covers.Colors.Length];
+        var piece = picture.AddBox($"Piece{unit}", at, size - (8, 8), colour, radius: 24).Node;
         piece.AddEmoji("locked", (0, 36), 120);
         piece.AddLabel("Text", $"Unit {unit + 1}", (0, -74), (220, 64), TextSize.Button, Color.White);
         return piece;

@@ -1,6 +1,6 @@
 namespace Wordwren.App.Games.Pictures.Ladybird;
 
-/// <summary>The child picks any of three leaves and says its word, and the ladybird goes there. Five leaves bring her home.</summary>
+/// <summary>The child says the word of any of three leaves, and the ladybird goes there. Five bring her home.</summary>
 internal sealed class LadybirdGameCtrl : MiniGame
 {
     public required VoiceModule voiceModule;
@@ -35,14 +35,8 @@ internal sealed class LadybirdGameCtrl : MiniGame
     public override void LoadQuestion()
     {
         Log.Info("load...");
-        if (GetAllWords().Count == 0)
-        {
-            FinishUnplayed();
-            return;
-        }
-
         gameTopBar?.InitSchedule(Turns);
-        NextElement(0);
+        PlayFirstOf(GetAllWords().Count);
     }
 
     public override void NextElement(int num)
@@ -62,7 +56,7 @@ internal sealed class LadybirdGameCtrl : MiniGame
         {
             voiceModule.Hide();
             ShowAt(ladybird_LeafCtrl.startsArea, starPlate);
-            RewardWord(starGroupCtrl.StarsCtrl(Grade, isPlay: true));
+            RewardWord(RevealStars(starGroupCtrl));
             Run(MoveLadybird());
         }
         else
@@ -109,6 +103,8 @@ internal sealed class LadybirdGameCtrl : MiniGame
 
     private void Record()
     {
+        // The try-again prompt would be scored in place of the child.
+        soundPlayer.Stop();
         tryAgainObj.Hide();
         voiceModule.onRecordButtonClicked();
     }

@@ -19,7 +19,8 @@ internal static class LadybirdScene
         var stage = GameStage.Create(scene, Undergrowth);
         var path = stage.Field.AddChild("Path");
         var start = AddPerch(path, "Start", "first-flower", spacing - 60);
-        Ladybird_LeafGroupCtrl[] rows = [.. Enumerable.Range(0, Rows).Select(i => Ladybird_LeafGroupCtrl.AddTo(path, -i * spacing))];
+        Ladybird_LeafGroupCtrl[] rows =
+            [.. Enumerable.Range(0, Rows).Select(i => Ladybird_LeafGroupCtrl.AddTo(path, -i * spacing))];
         var starPlate = AddPlate(stage, "StarPlate");
         var tryAgain = AddPlate(stage, "TryAgain");
         tryAgain.AddLabel("Text", "Try again! 再试一次", Point.Zero, (410, 64), color: Palette.Wrong.Darker(0.15f));

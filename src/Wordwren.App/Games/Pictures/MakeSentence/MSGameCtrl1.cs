@@ -22,11 +22,7 @@ internal sealed class MSGameCtrl1 : SpeakingGame
 
     private SentenceData.SentenceObj sentenceObj => sentenceObjs[elementIndex];
 
-    public override void LoadQuestion()
-    {
-        PickItems(ElementType.Sentence);
-        Play(GetSentenceDataList(elementDatas));
-    }
+    public override void LoadQuestion() => Play(PickSentences());
 
     public override void LoadQuestion_Explain() => Play([ExplainManage.explainItem.Sentence()]);
 
@@ -55,24 +51,20 @@ internal sealed class MSGameCtrl1 : SpeakingGame
     private void Play(List<SentenceData.SentenceObj> sentences)
     {
         sentenceObjs = sentences.FindAll(item => !string.IsNullOrWhiteSpace(item.sentence));
-        if (sentenceObjs.Count == 0)
-        {
-            FinishUnplayed();
-            return;
-        }
-
         msGameSentenceCtrl.Completed = ReadyRecord;
         playButton.SetHandler(() => soundPlayer.PlaySound(ModelClip()));
-        NextElement(0);
+        PlayFirstOf(sentenceObjs.Count);
     }
 
     private void Init()
     {
         Log.Info("Index:" + elementIndex);
+        Log.Info($"Index:{elementDatas.Count} {sentenceObjs.Count}");
         AskFor(sentenceObj);
         recordPanelCtrl.sentText.Hide();
         playButton.Show();
         var tiles = msGameSentenceCtrl.Init(sentenceObj.sentence);
+        Log.Info("Index:" + tiles.Count);
         monsterCtrl.Init(tiles, scatterArea.GetRandomNode(tiles));
         Run(PlaySentenceAudio(SecondsBeforeMonster, monsterCtrl.RunForward));
     }

@@ -35,7 +35,7 @@ internal sealed class MSGameSentenceCtrl : Component
         return wordsTf;
     }
 
-    /// <summary>Answers the word's place on the line, or none when it is not the next word. Equal words are interchangeable.</summary>
+    /// <summary>The word's place on the line, or none when it is not next. Equal words are interchangeable.</summary>
     public Node? JudgeWord(string word, int index)
     {
         Log.Info($"[word]-->{word}    [index]-->{index}");

@@ -9,7 +9,7 @@ internal static class MakeSentenceScene
     [
         GameSamples.Entry("MakeSentence1", scene => Build(scene, SentenceSetting.Reef), GameSamples.Pets),
         GameSamples.Entry("MakeSentence2", scene => Build(scene, SentenceSetting.River)),
-        GameSamples.Entry("MakeSentence3", scene => Build(scene, SentenceSetting.Sky), () => Samples.Run("ZV English Advance", "1", "Space")),
+        GameSamples.Entry("MakeSentence3", scene => Build(scene, SentenceSetting.Sky), GameSamples.Space),
     ];
 
     private static void Build(Scene scene, SentenceSetting setting)

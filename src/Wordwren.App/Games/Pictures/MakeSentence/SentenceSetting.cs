@@ -4,7 +4,8 @@ namespace Wordwren.App.Games.Pictures.MakeSentence;
 /// <param name="Monster">A picture that faces left, named as for a prop. Its running sound has the same last name.</param>
 /// <param name="Side">Where the monster comes from.</param>
 /// <param name="Onlooker">A small creature that is able to wander.</param>
-internal sealed record SentenceSetting(Backdrop Backdrop, string Monster, Direction Side, Color BoardColour, string Perch, Prop Onlooker)
+internal sealed record SentenceSetting(
+    Backdrop Backdrop, string Monster, Direction Side, Color BoardColour, string Perch, Prop Onlooker)
 {
     public static readonly SentenceSetting Reef = new(
         new Backdrop(

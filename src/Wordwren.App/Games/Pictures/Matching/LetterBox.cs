@@ -19,7 +19,8 @@ internal sealed class LetterBox(GameWord word, FlipCard door) : Component
     {
         var box = seat.AddSlab(word.Spell, Point.Zero, (320, 410), color, radius: 64);
         box.Add(new EasesIn());
-        box.AddBox("Plate", SlotAt, (230, 64), Palette.Star, radius: 20).Node.AddBox("Slot", Point.Zero, (194, 26), Palette.Ink, Basics.Round);
+        box.AddBox("Plate", SlotAt, (230, 64), Palette.Star, radius: 20).Node
+            .AddBox("Slot", Point.Zero, (194, 26), Palette.Ink, Basics.Round);
         var door = box.AddChild("Door", (0, -56), Door);
         var (face, back) = (door.AddSlab("Picture", Point.Zero, Door), door.AddSlab("Word", Point.Zero, Door, Color.White));
         face.AddImage("Image", word.GetIcon(), Point.Zero, (196, 196));
@@ -33,7 +34,6 @@ internal sealed class LetterBox(GameWord word, FlipCard door) : Component
     public void CardReplace()
     {
         door.Turn(faceUp: true, seconds: 0.5f);
-        Node.AddMark(right: true, (135, 185));
-        Node.Sparkle(reach: 240);
+        Node.AddVerdict(right: true);
     }
 }

@@ -83,14 +83,8 @@ internal sealed class MatchingGame() : CurtainlessGame("Matching", winName: "Gre
             return;
         }
 
+        // Unlike the other games with a prize, this one pays the pupil in a lesson too.
         Award(PrizeStars, PrizeScore);
-        if (InLesson)
-        {
-            FinishPage(PrizeStars);
-        }
-        else
-        {
-            FinishGame();
-        }
+        FinishGameOrPage(PrizeStars);
     }
 }

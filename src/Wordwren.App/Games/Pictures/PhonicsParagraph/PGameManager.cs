@@ -30,7 +30,8 @@ internal sealed class PGameManager : GameModule
     private readonly AudioClip? starClip = Sounds.Effect("star");
     private string ReText = "";
     private List<AudioClip> Clips = [];
-    private Routine? playing;
+    private Routine? Cor_play;
+    private Routine? Cor_playback;
     private bool IsRecord;
     private float RecordTime;
     private float conTime;
@@ -38,6 +39,8 @@ internal sealed class PGameManager : GameModule
     private static GlobalRecordMark Recorder => GlobalRecordMark.Get;
 
     private static StudyData? Study => Data.runData.NowTask?.Study;
+
+    private RingChart Plan_record => Btn_Stop.Ring();
 
     private AudioSource Source => soundPlayer.soundPlayer;
 
@@ -54,7 +57,7 @@ internal sealed class PGameManager : GameModule
         if (IsRecord)
         {
             RecordTime -= Clock.DeltaTime;
-            Tools.SetPieChart(Btn_Stop.Ring(), MathF.Max(0, RecordTime), conTime);
+            Tools.SetPieChart(Plan_record, MathF.Max(0, RecordTime), conTime);
             if (RecordTime <= 0)
             {
                 OnStopRecord();
@@ -83,9 +86,19 @@ internal sealed class PGameManager : GameModule
         }
     }
 
-    public void PlayAudio() => Play(Clips, Plan_play);
+    public void PlayAudio()
+    {
+        StopAudio();
+        Cor_play = Run(Onplay());
+    }
 
-    public void PlayBack() => Play(SpeechEval.GetRecordAudio() is { } recording ? [recording] : [], Plan_back);
+    public void PlayBack()
+    {
+        StopAudio();
+        Recorder.PlayBack(Source);
+        Plan_back.Show();
+        Cor_playback = After(Source.Clip?.Length ?? 0, Plan_back.Hide);
+    }
 
     public void OnRecord()
     {
@@ -125,30 +138,25 @@ internal sealed class PGameManager : GameModule
 
     private void SetState(bool isRecord)
     {
-        IsRecord = Btn_Stop.Shown = Btn_Stop.Ring().Enabled = isRecord;
+        IsRecord = Btn_Stop.Shown = Plan_record.Enabled = isRecord;
         Btn_Record.Shown = !isRecord;
     }
 
-    private void Play(List<AudioClip> clips, Node mark)
+    private IEnumerable<Wait> Onplay()
     {
-        StopAudio();
-        playing = Run(Onplay(clips, mark));
-    }
-
-    private IEnumerable<Wait> Onplay(List<AudioClip> clips, Node mark)
-    {
-        mark.Show();
-        foreach (var clip in clips)
+        Plan_play.Show();
+        foreach (var clip in Clips)
         {
             yield return Wait.For(PlayAudio(clip));
         }
 
-        mark.Hide();
+        Plan_play.Hide();
     }
 
     private void StopAudio()
     {
-        playing?.Stop();
+        Cor_play?.Stop();
+        Cor_playback?.Stop();
         Source.Stop();
         Plan_play.Shown = Plan_back.Shown = false;
     }

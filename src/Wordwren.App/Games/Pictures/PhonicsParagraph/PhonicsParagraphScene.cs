@@ -18,7 +18,8 @@ internal static class PhonicsParagraphScene
         new("rabbit", (-510, -330), 160),
     ];
 
-    public static SceneEntry[] Entries => [GameSamples.Entry("PhonicsPGame", Build, () => Samples.Run("ZV Phonics", "1", "Cat"))];
+    public static SceneEntry[] Entries =>
+        [GameSamples.Entry("PhonicsPGame", Build, () => Samples.Run("ZV Phonics", "1", "Cat"))];
 
     private static void Build(Scene scene)
     {

@@ -1,11 +1,12 @@
 namespace Wordwren.App.Games.Pictures.QuestionAnswer;
 
-/// <summary>A lesson page: the host asks a question, its answer is shown, and the child has one pick of the picture that fits.</summary>
+/// <summary>A lesson page: a question is asked and answered, and the child has one pick of the picture that fits.</summary>
 internal sealed class GameSentenceQorS : MiniGame
 {
     private const int Prize = 5;
     private const float ReadingSeconds = 2;
     private const float SecondsBetweenCards = 0.5f;
+    private const float VerdictSeconds = 1;
 
     /// <summary>One node for each <see cref="PesonState"/>.</summary>
     public required Node[] poses;
@@ -20,6 +21,8 @@ internal sealed class GameSentenceQorS : MiniGame
     /// <summary>The picture id of the right card.</summary>
     private string CheckName = "";
 
+    private bool isright;
+
     public enum PesonState
     {
         Idle,
@@ -27,21 +30,14 @@ internal sealed class GameSentenceQorS : MiniGame
         Cry,
     }
 
-    public override void StartScene()
-    {
-        if (InLesson)
-        {
-            CreateExplainBar();
-        }
-
-        Begin();
-    }
+    public override void StartScene() => BeginAtOnce();
 
     public override void StartGame()
     {
         if (!InLesson)
         {
-            Director.NextElement();
+            // A run has no question to ask, so it goes on: to its next game, or else to its result.
+            onNextButtonClicked();
         }
         else if (LessonContent.Pictures(ExplainManage.explainItem.Pieces()).Count == 0)
         {
@@ -50,7 +46,7 @@ internal sealed class GameSentenceQorS : MiniGame
         else
         {
             LoadQuestion_Explain();
-            Run(PlayEx());
+            Run(PlayEx(() => Run(ShowQuesion())));
         }
     }
 
@@ -80,6 +76,7 @@ internal sealed class GameSentenceQorS : MiniGame
 
     protected override void OnCreated()
     {
+        (seCorrect, seWrong) = (Sounds.Effect("clap"), Sounds.Effect("Game_QandS_Wrong"));
         PesonStateReplace(PesonState.Idle);
         Array.ForEach(cards, card => card.button.SetHandler(() => ImageSelect(card)));
         AllowPick(false);
@@ -93,14 +90,6 @@ internal sealed class GameSentenceQorS : MiniGame
         {
             pose.Shown = index == (int)state;
         }
-    }
-
-    private IEnumerable<Wait> PlayEx()
-    {
-        onPlayExplainButtonClicked();
-        yield return Wait.Seconds(gameExplain?.Length ?? 0);
-        explanationBubble?.Hide();
-        yield return Wait.For(ShowQuesion());
     }
 
     private IEnumerable<Wait> ShowQuesion()
@@ -128,10 +117,31 @@ internal sealed class GameSentenceQorS : MiniGame
     private void ImageSelect(QuizCard card)
     {
         AllowPick(false);
-        var isright = card.Node.Name == CheckName;
-        card.ShowMark(isright);
-        PesonStateReplace(isright ? PesonState.Smile : PesonState.Cry);
-        soundPlayer.PlaySound(Sounds.Effect(isright ? "clap" : "Game_QandS_Wrong"));
-        After(1, () => FinishPage(isright ? Prize : 0));
+        isright = card.Node.Name == CheckName;
+        card.Node.AddVerdict(isright, size: 120);
+        if (isright)
+        {
+            AnswerCheck();
+        }
+        else
+        {
+            AnswerCross();
+        }
+
+        After(VerdictSeconds, GameOver);
     }
+
+    private void AnswerCheck()
+    {
+        PesonStateReplace(PesonState.Smile);
+        soundPlayer.PlaySound(seCorrect);
+    }
+
+    private void AnswerCross()
+    {
+        PesonStateReplace(PesonState.Cry);
+        soundPlayer.PlaySound(seWrong);
+    }
+
+    private void GameOver() => FinishPage(isright ? Prize : 0);
 }

@@ -19,8 +19,9 @@ internal static class QuestionAnswerScene
         {
             poses = [.. Enum.GetNames<GameSentenceQorS.PesonState>().Select(pose => AddPose(host, pose))],
             qusionBar = AddQuestion(stage.Field),
-            answerBar = AddBubble(stage.Field, "Cloud", (290, 150), (1000, 116), Palette.Star).AddLabel("Hint", "", Point.Zero, (920, 104), 60),
-            cards = [.. colours.Select((colour, i) => QuizCard.AddTo(stage.Field, $"Card{i + 1}", (-90 + (380 * i), -150), colour))],
+            answerBar = AddBubble(stage.Field, "Cloud", (290, 150), (1000, 116), Palette.Star)
+                .AddLabel("Hint", "", Point.Zero, (920, 104), 60),
+            cards = [.. colours.Select((colour, i) => AddCard(stage.Field, i, colour))],
         };
         stage.Run(game, explanation: "SQ_Begin", curtain: false);
     }
@@ -28,10 +29,13 @@ internal static class QuestionAnswerScene
     private static Node AddPose(Node host, string pose) =>
         host.AddImage(pose, Art.Drawing("QuestionAnswer/host-" + pose), Point.Zero, (480, 620)).Node;
 
+    private static QuizCard AddCard(Node field, int index, Color colour) =>
+        QuizCard.AddTo(field, $"Card{index + 1}", (-90 + (380 * index), -150), colour);
+
     private static Label AddQuestion(Node field)
     {
         var bubble = AddBubble(field, "Speech", (0, 315), (1500, 150), Palette.Cream);
-        bubble.AddBox("Tail", (-560, -72), (64, 64), Palette.Cream, radius: 10).Node.Angle = 45;
+        bubble.AddTail((-560, -72), 64, Palette.Cream);
         return bubble.AddLabel("Qusion", "", Point.Zero, (1400, 130), 72);
     }
 

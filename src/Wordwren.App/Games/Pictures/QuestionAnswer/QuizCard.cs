@@ -21,17 +21,4 @@ internal sealed class QuizCard(FlipCard card, Image picture) : Component
         Sounds.Play("flip");
         card.Turn(faceUp: true, TurnSeconds);
     }
-
-    public void ShowMark(bool right)
-    {
-        card.Face.AddMark(right, (135, 150), 120);
-        if (right)
-        {
-            Node.Sparkle(reach: 260);
-        }
-        else
-        {
-            Node.Shake();
-        }
-    }
 }

@@ -17,13 +17,11 @@ internal sealed class MSGameCtrl : MiniGame
 
     public SentenceData.SentenceObj sentenceObj => sentenceObjs[elementIndex - 1];
 
-    /// <summary>Starts at once and leaves the run clock standing.</summary>
-    public override void StartScene() => Begin();
+    public override void StartScene() => BeginAtOnce();
 
     public override void LoadQuestion()
     {
-        PickItems(ElementType.Sentence);
-        sentenceObjs = GetSentenceDataList(elementDatas);
+        sentenceObjs = PickSentences();
         playButton.Shown = sentenceObjs.Count > 0;
         GoOn();
     }

@@ -24,7 +24,8 @@ internal sealed class PictuerManager : Component
         var card = FlipCard.AddTo(parent, "Card", at, Size, Palette.Navigate, Art.Emoji("t-shirt"));
         if (isSound)
         {
-            card.Face.AddBox("Sound", Point.Zero, (180, 180), Palette.Act, Basics.Round).Node.AddIcon(Icon.Speaker, Point.Zero, 110, Color.White);
+            card.Face.AddBox("Sound", Point.Zero, (180, 180), Palette.Act, Basics.Round).Node
+                .AddIcon(Icon.Speaker, Point.Zero, 110, Color.White);
         }
         else
         {
@@ -33,7 +34,8 @@ internal sealed class PictuerManager : Component
 
         card.Lay(faceUp: false);
         card.Node.AddImage("Peg", Art.Drawing("TouchCards/peg"), (0, (Size.Y / 2) + 8), (32, 84));
-        return card.Node.Add(new PictuerManager { word = word, isSoure = isSound, card = card, button = card.Node.MakeButton() });
+        var button = card.Node.MakeButton();
+        return card.Node.Add(new PictuerManager { word = word, isSoure = isSound, card = card, button = button });
     }
 
     public void onBtnClick()
@@ -48,7 +50,6 @@ internal sealed class PictuerManager : Component
     {
         isOK = true;
         Sounds.Play("star");
-        Node.AddMark(right: true, (Size / 2) - (16, 16));
-        Node.Sparkle();
+        Node.AddVerdict(right: true);
     }
 }

@@ -13,6 +13,8 @@ internal sealed class Touchcardmatch : MiniGame
     private readonly List<PictuerManager> pictuerManagerList = [];
     private List<PictuerManager> pictuerManagers = [];
 
+    public override void StartScene() => BeginAtOnce();
+
     public override void LoadQuestion()
     {
         if (!PickWeakestWord())

@@ -26,11 +26,14 @@ internal static class WashingLineScene
         var stage = GameStage.Create(scene, Yard);
         var game = new Touchcardmatch
         {
-            createCards = cards =>
-                [.. cards.Select((card, i) => PictuerManager.AddTo(stage.Field, PlaceOf(i, cards.Count / 2), card.Word, card.IsSound))],
+            createCards = cards => [.. cards.Select((card, i) =>
+                PictuerManager.AddTo(stage.Field, PlaceOf(i, cards.Count / 2), card.Word, card.IsSound))],
         };
-        stage.Run(game, explanation: Name);
+
+        // The game starts at once; its explanation waits in the pause menu.
+        stage.Run(game, explanation: Name, curtain: false);
     }
 
-    private static Point PlaceOf(int card, int perLine) => (((card % perLine) - ((perLine - 1) / 2f)) * Pitch, card < perLine ? UpperY : LowerY);
+    private static Point PlaceOf(int card, int perLine) =>
+        (((card % perLine) - ((perLine - 1) / 2f)) * Pitch, card < perLine ? UpperY : LowerY);
 }

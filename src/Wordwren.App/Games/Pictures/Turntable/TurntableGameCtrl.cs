@@ -4,6 +4,7 @@ namespace Wordwren.App.Games.Pictures.Turntable;
 internal sealed class TurntableGameCtrl : SpeakingGame
 {
     private const float PanelSeconds = 0.5f;
+    private const float PlaybackSeconds = 2;
 
     public required WordWheel turntable;
     public required Label recordText;
@@ -26,21 +27,17 @@ internal sealed class TurntableGameCtrl : SpeakingGame
 
     protected override bool HintsText => false;
 
+    protected override bool ScoresOnly => false;
+
     private int COUNT => randArray.Count;
 
     public override void LoadQuestion()
     {
         elementDatas = SetRunElementList(ElementType.Word, turntable.Sectors);
-        if (elementDatas.Count == 0)
-        {
-            FinishUnplayed();
-            return;
-        }
-
         turntable.InitTurntable(elementDatas.ConvertAll(item => item.id));
         randArray = Tools.CreateRandom(Turns, elementDatas.Count);
         gameTopBar?.InitSchedule(COUNT);
-        NextElement(0);
+        PlayFirstOf(COUNT);
     }
 
     public override void NextElement(int num)
@@ -52,13 +49,9 @@ internal sealed class TurntableGameCtrl : SpeakingGame
             isPause = true;
             recordPanelCtrl.LocalScale(0, PanelSeconds, recordPanelCtrl.Hide);
         }
-        else if (InLesson)
-        {
-            FinishPage(earnedStars);
-        }
         else
         {
-            FinishGame();
+            FinishGameOrPage(earnedStars);
         }
     }
 
@@ -89,17 +82,12 @@ internal sealed class TurntableGameCtrl : SpeakingGame
     protected override void OnAccepted(int stars)
     {
         RewardWord(stars);
-        if (InLesson)
-        {
-            // Unlike the other games, the wheel counts for the pupil's own stars and practised words in a lesson too.
-            PayStars(stars);
-            Data.runData.wordList.Add(word);
-        }
-
         earnedStars += stars;
         SpeechEval.StartPlayback();
-        After(2, () => NextElement(elementIndex));
+        After(PlaybackSeconds, onNext);
     }
+
+    private void onNext() => NextElement(elementIndex);
 
     private void SetRecordContent()
     {

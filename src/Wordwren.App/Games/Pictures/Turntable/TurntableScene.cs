@@ -4,6 +4,7 @@ namespace Wordwren.App.Games.Pictures.Turntable;
 internal static class TurntableScene
 {
     private const float SignX = -560;
+    private const string Invitation = "Spin the wheel!\n点一点，转起来";
 
     public static SceneEntry[] Entries =>
     [
@@ -25,7 +26,7 @@ internal static class TurntableScene
         {
             turntable = WordWheel.AddTo(stage.Field, (270, -50), setting),
             recordText = sign.AddLabel("RecordText", "", Point.Zero, (540, 120), TextSize.Word),
-            maskImage = sign.AddLabel("MaskImage", "Spin the wheel!\n点一点，转起来", Point.Zero, (540, 160), TextSize.Title).Node,
+            maskImage = sign.AddLabel("MaskImage", Invitation, Point.Zero, (540, 160), TextSize.Title).Node,
             recordPanelCtrl = stage.AddRecordPanel(),
         };
 

@@ -18,11 +18,7 @@ internal class WhatsMissGameCtrl : SpeakingGame
 
     private int starCount_Explain;
 
-    public override void LoadQuestion()
-    {
-        PickItems(ElementType.Word);
-        Play(elementDatas.ConvertAll(item => new GameWord(item.id)));
-    }
+    public override void LoadQuestion() => Play(PickWords());
 
     public override void LoadQuestion_Explain() => Play(Rng.Shuffled(LessonContent.GameWords()));
 
@@ -31,11 +27,16 @@ internal class WhatsMissGameCtrl : SpeakingGame
         base.NextElement(num);
         var target = runWords[num];
         elementIndex = num + 1;
-        wordsList = InLesson
-            ? RandomWordList_Explain(target)
-            : WordChoices.Four(target.Spell, GetAllWords(), LoadWords.LoadRandomWordsInDictionary).ConvertAll(id => new GameWord(id));
-        AskFor(target.Spell);
-        imageGroupCtrl.Init(wordsList.ConvertAll(CardFor), word, OpenRecordPanel, () => soundPlayer.PlaySound(cardAudio));
+        wordsList = InLesson ? RandomWordList_Explain(target) : RunWordsAround(target);
+        Init(target.Spell);
+    }
+
+    public override void FlagDone()
+    {
+        if (answerIsCorrect)
+        {
+            EndGame();
+        }
     }
 
     /// <summary>For debugging: starts the speech engine and adds four words that are hard to say.</summary>
@@ -75,15 +76,18 @@ internal class WhatsMissGameCtrl : SpeakingGame
     private void Play(List<GameWord> words)
     {
         runWords = words;
-        if (runWords.Count > 0)
-        {
-            NextElement(0);
-        }
-        else
-        {
-            FinishUnplayed();
-        }
+        PlayFirstOf(runWords.Count);
     }
+
+    private void Init(string hidden)
+    {
+        AskFor(hidden);
+        imageGroupCtrl.Init(wordsList.ConvertAll(CardFor), hidden, OpenRecordPanel, () => soundPlayer.PlaySound(cardAudio));
+    }
+
+    private List<GameWord> RunWordsAround(GameWord target) => WordChoices
+        .Four(target.Spell, GetAllWords(), LoadWords.LoadRandomWordsInDictionary)
+        .ConvertAll(id => new GameWord(id));
 
     /// <summary>The page's words in a new order; of a page too long for the row, the target and as many others as fit.</summary>
     private List<GameWord> RandomWordList_Explain(GameWord target)
@@ -99,16 +103,4 @@ internal class WhatsMissGameCtrl : SpeakingGame
         yield return Wait.For(imageGroupCtrl.ClearScene());
         NextElement(elementIndex);
     }
-}
-
-/// <summary>The game with the sliding cover, which stays shut on the last card.</summary>
-internal sealed class WhatsMissGameCtrl2 : WhatsMissGameCtrl
-{
-    protected override void RevealLastCard() { }
-}
-
-/// <summary>The game with the switch, which shows each word's own picture and clip whatever a lesson page names.</summary>
-internal sealed class WhatsMissGameCtrl3 : WhatsMissGameCtrl
-{
-    protected override GameWord CardFor(GameWord listed) => new(listed.Spell);
 }

@@ -1,6 +1,6 @@
 namespace Wordwren.App.Games.Pictures.WhatsMissing;
 
-/// <summary>The row of cards. It drops and announces them; each variant has its own way to hide one and to clear the row.</summary>
+/// <summary>The row of cards. It drops and announces them; each variant hides one and clears the row in its own way.</summary>
 internal abstract class WhatsMissRow : Component
 {
     public const int Slots = 4;

@@ -1,6 +1,6 @@
 namespace Wordwren.App.Games.Pictures.WhatsMissing;
 
-/// <summary>A row of cards over the record panel: on a magician's table, in a shop window, or on a toy shelf at bedtime.</summary>
+/// <summary>A row of cards over the record panel: on a magician's table, in a shop window, or on a toy shelf.</summary>
 internal static class WhatsMissingScene
 {
     private static readonly Point RowAt = (0, 70);

@@ -9,7 +9,7 @@ internal sealed class Wizard(Node wand, Label speech, Image flower) : Component
         var wand = body.AddChild("Wand", (118, -60));
         wand.AddImage("Stick", Art.Drawing("CardOrder/wand"), (0, 70), (70, 190));
         var bubble = body.AddSlab("Speech", (0, 360), (290, 140), radius: 50);
-        bubble.AddBox("Tail", (0, -66), (36, 36), Palette.Cream, radius: 6).Node.Angle = 45;
+        bubble.AddTail((0, -66), 36, Palette.Cream);
         bubble.Hide();
         bubble.Add(new EasesIn());
         var speech = bubble.AddLabel("Text", "", Point.Zero, (260, 120), 44);

@@ -10,7 +10,7 @@ internal sealed class Parrot(Node bird, Node tipTF, Node good, Node tryAgain) : 
         var tip = node.AddChild("Tip", (30, 265));
         tip.Hide();
         tip.Add(new EasesIn());
-        tip.AddBox("Tail", (-70, -68), (50, 50), Palette.Cream, radius: 8).Node.Angle = 45;
+        tip.AddTail((-70, -68), 50, Palette.Cream);
         var bubble = tip.AddSlab("Image", Point.Zero, (450, 140), radius: 60);
         var good = AddVerdict(bubble, "Good", "Good!", right: true);
         return node.Add(new Parrot(bird, tip, good, AddVerdict(bubble, "TryAgain", "Try again!", right: false)));
