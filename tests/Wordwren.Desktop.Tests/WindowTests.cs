@@ -9,7 +9,7 @@ public class WindowTests
     {
         using var window = new RealWindow(["--scene", "Gallery"]);
 
-        window.Click((0, 285));
+        window.ClickField((0, 285));
         window.Type("Hello wren!");
         window.Press("BackSpace");
         window.Press("Return");
@@ -17,7 +17,7 @@ public class WindowTests
 
         // In a window of another shape the pointer still lands where things are drawn, and the sky reaches the edge.
         window.Resize(1000, 900);
-        window.Click((200, 285));
+        window.ClickField((200, 285));
         window.Type("s");
         window.Press("Tab");
         Assert.EndsWith("-->Hello wrens", window.WaitForLog("[gallery]"));

@@ -52,6 +52,13 @@ public sealed class RealWindow : IDisposable
         Xdotool("mousemove", "--window", window, $"{pixel.X:0}", $"{pixel.Y:0}", "sleep", "0.1", "click", "1", "sleep", "0.1");
     }
 
+    /// <summary>Clicks a text field and waits until the window takes typing; what is typed before that is lost.</summary>
+    public void ClickField(Point onStage)
+    {
+        Click(onStage);
+        WaitForLog(Desktop.Windowing.SdlWindow.TypingLine);
+    }
+
     public void Type(string text) => Xdotool("type", "--delay", "30", text);
 
     /// <summary>A key by its X name, such as "Return" or "ctrl+a".</summary>

@@ -5,6 +5,9 @@ namespace Wordwren.Desktop.Windowing;
 /// <summary>The game's resizable window.</summary>
 internal sealed unsafe class SdlWindow : IWindow, IDisposable
 {
+    /// <summary>Logged when the window begins to take typed text.</summary>
+    public const string TypingLine = "[window]-->typing";
+
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* window;
@@ -84,6 +87,7 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
         var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetTextInputArea(window, &area, 0);
         SDL_StartTextInput(window);
+        Log.Info(TypingLine);
     }
 
     public void StopTyping() => SDL_StopTextInput(window);
