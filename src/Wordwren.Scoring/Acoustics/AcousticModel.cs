@@ -16,6 +16,9 @@ internal sealed class AcousticModel
     /// <summary>No stream counts more than this many nats against a phone, so that one odd stream cannot rule it out.</summary>
     private const float StreamLimit = 6;
 
+    /// <summary>The curvatures tell words apart least well, so their log likelihood counts half.</summary>
+    private const int CurvatureStream = 2;
+
     private readonly Triphones triphones;
     private readonly Codebooks codebooks;
 
@@ -120,6 +123,7 @@ internal sealed class AcousticModel
             overall = Math.Max(overall, highest[phone]);
         }
 
+        var isHalved = stream == CurvatureStream;
         Span<int> rows = stackalloc int[Size];
         Span<float> shares = stackalloc float[Size];
         var allWeights = AsVectors(weights);
@@ -148,11 +152,11 @@ internal sealed class AcousticModel
                     mixture += allWeights[rows[i] + vector] * shares[i];
                 }
 
-                likelihoods[vector] *= mixture;
+                likelihoods[vector] *= isHalved ? Vector256.Sqrt(mixture) : mixture;
             }
         }
 
-        return overall;
+        return isHalved ? overall / 2 : overall;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -6,11 +6,11 @@ namespace Wordwren.Scoring.Alignment;
 
 /// <summary>
 /// Finds what it costs each of many words to account for a whole recording, said once or more between gaps. It keeps no
-/// paths, so a thousand words take less time than the acoustic model does.
+/// paths, so thousands of words take about as long as the acoustic model does.
 /// </summary>
 internal sealed class Contest
 {
-    private const float RepeatCost = 40;
+    private const float RepeatCost = 100;
 
     /// <summary>The slots of each entrant's states: first the pronunciations of the texts, then the rivals.</summary>
     private readonly int[][] entrants;

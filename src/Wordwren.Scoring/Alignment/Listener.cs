@@ -7,7 +7,7 @@ namespace Wordwren.Scoring.Alignment;
 /// <summary>Listens to a recording once, and finds in it the words of each text that it might be.</summary>
 internal sealed class Listener
 {
-    private const int RivalWords = 1000;
+    private const int RivalWords = 3000;
     private const int WarpTrialFrames = 40;
     private const int ShortSoundFrames = 120;
     private const float UsualMeanShare = 0.75f;
@@ -53,9 +53,10 @@ internal sealed class Listener
             : [sound, sound.TowardsUsualMean(UsualMeanShare)];
         var contests = Array.ConvertAll(sounds, _ => Contest.Of(scripts, rivals, model));
         Reading[][] hearings = [.. sounds.Zip(contests, (each, contest) => Follow(frames, each, scripts, contest))];
+        var loudFrames = frames.IsLoud.Count(isLoud => isLoud);
         return [.. scripts.Select((script, i) => hearings.Select(readings => readings[i]).MinBy(Misfit)! with
         {
-            Standing = script.Words is [var word] ? Standing.Of(word, contests!, frames.IsLoud.Count(isLoud => isLoud)) : null,
+            Standing = script.Words is [var word] ? Standing.Of(word, contests!, loudFrames) : null,
         })];
     }
 

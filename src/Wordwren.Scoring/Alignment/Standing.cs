@@ -19,7 +19,7 @@ internal sealed record Standing(float Cost, int Place, float Best, float Good, f
         var cost = contests.Sum(contest => contest.CostOf(word)) / scale;
         float[] rivals = [.. contests.Select(contest => contest.RivalCosts)
             .Aggregate((sums, costs) => sums.Zip(costs, (a, b) => a + b)).Select(sum => sum / scale).Order()];
-        return new(
-            cost, rivals.Count(rival => rival < cost), rivals.Take(Few).Average(), rivals[rivals.Length / 20], rivals[rivals.Length / 2]);
+        var place = rivals.Count(rival => rival < cost);
+        return new(cost, place, rivals.Take(Few).Average(), rivals[rivals.Length / 20], rivals[rivals.Length / 2]);
     }
 }

@@ -55,7 +55,7 @@ internal sealed partial class Lexicon
     /// <summary>Short words from all over the dictionary, always the same ones.</summary>
     public IEnumerable<Phone[]> Sample(int count)
     {
-        const int Neighbourhood = 1024;
+        const int Neighbourhood = 512;
         return Enumerable.Range(0, count).Select(index =>
         {
             var start = (dictionary.Length - Neighbourhood) / count * index;

@@ -7,6 +7,7 @@ namespace Wordwren.Dev.Fit;
 internal static class Figures
 {
     private const int Folds = 5;
+    private const int Resamples = 1000;
     private static readonly int[] StarGrades = [20, 40, 60, 80, 90];
 
     public static void Print(Trial[] trials)
@@ -16,6 +17,7 @@ internal static class Figures
         Grader[] graders = [.. Enumerable.Range(0, Folds).AsParallel().AsOrdered().WithDegreeOfParallelism(Trials.Threads)
             .Select(fold => Fitter.Fit(trials.Where(trial => Fold(trial) != fold)))];
         int Grade(Trial trial, Reading reading) => graders[Fold(trial)].GradeSentence(reading).Overall;
+        (float, float) Marks(Trial trial) => (Grade(trial, trial.Right), trial.Mark);
 
         void Row(string name, Cut cut, string format, Func<IEnumerable<Trial>, double> figure)
         {
@@ -27,7 +29,13 @@ internal static class Figures
         Console.WriteLine($"| on speakers not fitted on ({speakers.Length}, in {Folds} folds) | all | aged 12 or less | older |");
         Console.WriteLine("|---|---|---|---|");
         Row("sentence grade against the experts, r", Cut.Whole, "0.00#", group =>
-            Regression.Correlation(group.Select(trial => ((float)Grade(trial, trial.Right), trial.Mark))));
+            Regression.Correlation(group.Select(Marks)));
+        foreach (var (share, name) in new[] { (0.025, "from"), (0.975, "to") })
+        {
+            Row($"its 95% interval, {name}", Cut.Whole, "0.00", group =>
+                Bootstrap([.. group.GroupBy(trial => trial.Clip.Speaker, Marks)])[(int)(share * Resamples)]);
+        }
+
         Row("word score in a sentence against the experts, r", Cut.Whole, "0.00", group =>
             Regression.Correlation(group.SelectMany(trial => Fitter.MarkedWords(trial)
                 .Select((word, i) => ((float)graders[Fold(trial)].GradeWordOf(trial.Right, i), word.Mark)))));
@@ -47,5 +55,13 @@ internal static class Figures
                 .Select(count => $"{stars.Average(each => each == count ? 1 : 0):0%}");
             Console.WriteLine($"\n{(cut == Cut.Word ? "Words" : "Sentences")} with 0 to 5 stars: {string.Join(", ", shares)}");
         }
+    }
+
+    /// <summary>Sorted correlations of resampled speakers. One speaker's clips are too alike to be drawn one by one.</summary>
+    private static double[] Bootstrap(IEnumerable<(float, float)>[] speakers)
+    {
+        Random random = new(1);
+        return [.. Enumerable.Range(0, Resamples)
+            .Select(_ => Regression.Correlation(random.GetItems(speakers, speakers.Length).SelectMany(marks => marks))).Order()];
     }
 }

@@ -11,7 +11,7 @@ internal sealed class Fitter
 
     /// <summary>Each of a sentence's marks leans this far towards the experts' total, which together they stand for.</summary>
     private const float TotalShare = 0.35f;
-    private const double MarkPenalty = 0.15f;
+    private const double MarkPenalty = 0.5;
     private const float WholeSentenceWeight = 8;
     private const float WrongWeight = 0.2f;
     private const float ClearWrongWeight = 1.6f;
@@ -20,8 +20,8 @@ internal sealed class Fitter
     /// <summary>Experts seldom mark below 50, so sentences are spread wider than theirs, over all five stars.</summary>
     private const float SentenceSpread = 1.35f;
 
-    // Inside a sentence a word gets the benefit of the doubt.
-    private static readonly GatePolicy WordGate = new(Refused: 0.9, Ramp: 1);
+    // A word by itself that only just passes gets few stars; inside a sentence it gets the benefit of the doubt.
+    private static readonly GatePolicy WordGate = new(Refused: 0.9, Ramp: 2);
     private static readonly GatePolicy WordInSentenceGate = new(Refused: 0.6, Ramp: 1);
     private static readonly GatePolicy SentenceGate = new(Refused: 0.974, Ramp: 0.5f);
 
