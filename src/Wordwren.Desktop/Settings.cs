@@ -77,6 +77,13 @@ internal sealed class Settings
     private static Dictionary<string, string?> LoadOrMakeKeys(string path)
     {
         var stored = Json.Parse(SafeFile.ReadText(path))["Keys"];
+        if (!stored.IsObject && File.Exists(path))
+        {
+            // Other computers may hold copies of the old keys, so whoever runs this one has to know.
+            SafeFile.SetAside(path);
+            Console.Error.WriteLine($"wordwren: {path} is damaged; it has been set aside as {path}.bad, and new keys are made.");
+        }
+
         var keys = SharedKeys.ToDictionary(name => name, name => stored[name].Text is { Length: > 0 } key ? key : NewKey(name));
         if (keys.Any(pair => pair.Value != stored[pair.Key].Text))
         {

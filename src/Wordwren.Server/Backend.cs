@@ -9,7 +9,9 @@ internal sealed class Backend : IDisposable
     public Backend(ServerOptions options)
     {
         Options = options;
-        Database = new Database(Path.Combine(options.DataFolder, WordwrenServer.DatabaseFileName));
+        var databasePath = Path.Combine(options.DataFolder, WordwrenServer.DatabaseFileName);
+        DatabaseFile.SetAsideIfDamaged(databasePath, options.Announce);
+        Database = new Database(databasePath);
         Passwords = new Passwords(options.PasswordHashCost);
         Codes = new TextCodes(options);
         SignIns = new SignIns(options.Clock);

@@ -8,9 +8,11 @@ namespace Wordwren.App.Tests;
 /// <summary>A new pupil's first two sittings, from the sign-up on, with nothing set up behind the screens.</summary>
 public class MainRoadTests
 {
+    internal const string NewPhone = "13987654321";
+    internal const string FirstPassword = "wren42";
+    internal const string NewPassword = "robin77";
+
     private const string Phone = "13912345678";
-    private const string NewPhone = "13987654321";
-    private const string NewPassword = "robin77";
     private const string MapAfterPets = "A1 Pets:2 Fruit:open School:locked Toys:locked Body:locked Colours:locked";
 
     private static readonly string[] ChosenGames = ["WhackAMole", "WhackAMole2", "Fishing", "Checterboard"];
@@ -76,15 +78,15 @@ public class MainRoadTests
         game.WaitForScene("Prepare");
     }
 
-    private static string SignUp(Rig game)
+    internal static string SignUp(Rig game)
     {
         game.OpenLoginCard();
         game.Tap("SignUp");
         game.Type("in_phone", Phone);
         game.Type("in_sms", game.AskForCode("btn_sms", Phone));
         game.Type("in_name", "小明");
-        game.Type("in_password", "wren42");
-        game.Type("in_again", "wren42");
+        game.Type("in_password", FirstPassword);
+        game.Type("in_again", FirstPassword);
         game.Tap("Submit");
         game.WaitFor("Registered");
         var account = game.TextOf("tex_account");
@@ -98,7 +100,7 @@ public class MainRoadTests
         game.WaitFor("TodayBar");
     }
 
-    private static void ChangePhoneAndPassword(Rig game)
+    internal static void ChangePhoneAndPassword(Rig game)
     {
         game.Tap("ChangePhone");
         game.Type("Code", Code("SmsBtn1", Phone));

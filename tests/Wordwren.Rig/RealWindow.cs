@@ -18,12 +18,13 @@ public sealed class RealWindow : IDisposable
     private Viewport viewport = new(1280, 720);
 
     /// <param name="settings">Environment variables for the game.</param>
-    public RealWindow(string[] arguments, Dictionary<string, string?>? settings = null)
+    /// <param name="dataFolder">By default an empty one.</param>
+    public RealWindow(string[] arguments, Dictionary<string, string?>? settings = null, string? dataFolder = null)
     {
         display = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp", "-noreset"], []);
         environment = new(settings ?? []) { ["DISPLAY"] = ":" + display.StandardOutput.ReadLine(), ["WAYLAND_DISPLAY"] = null, ["WORDWREN_Log"] = "all" };
         var starting = Stopwatch.StartNew();
-        Game = StartGame([.. arguments, "--data", folder.FullName], environment);
+        Game = StartGame([.. arguments, "--data", dataFolder ?? folder.FullName], environment);
         Game.OutputDataReceived += (_, line) => output.Add(line.Data ?? "");
         Game.ErrorDataReceived += (_, line) => output.Add(line.Data ?? "");
         Game.BeginOutputReadLine();

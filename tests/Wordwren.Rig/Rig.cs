@@ -16,7 +16,7 @@ public sealed partial class Rig : IDisposable
         .Select(type => type.GetMethod("ResetStatics", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
         .OfType<MethodInfo>()];
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("wordwren-rig-");
+    private readonly DirectoryInfo? folder;
     private readonly RigOptions options;
     private readonly Settings settings;
     private readonly Lazy<WordwrenServer> server;
@@ -24,12 +24,13 @@ public sealed partial class Rig : IDisposable
     private Rig(RigOptions? options)
     {
         this.options = options ?? new();
-        settings = Settings.Load(Path.Join(folder.FullName, "server"));
+        folder = this.options.DataFolder is null ? Directory.CreateTempSubdirectory("wordwren-rig-") : null;
+        settings = Settings.Load(this.options.DataFolder ?? Path.Join(folder!.FullName, "server"));
         server = new(() => WordwrenServer.StartAsync(ServerOptions).GetAwaiter().GetResult());
         Boot();
     }
 
-    public string DataFolder => Path.Join(folder.FullName, "data");
+    public string DataFolder => options.DataFolder ?? Path.Join(folder!.FullName, "data");
 
     /// <summary>Started when first asked for. It knows the pupil "demo", password "demo1234".</summary>
     public WordwrenServer Server => server.Value;
@@ -96,7 +97,7 @@ public sealed partial class Rig : IDisposable
             Server.DisposeAsync().AsTask().Wait();
         }
 
-        folder.Delete(recursive: true);
+        folder?.Delete(recursive: true);
     }
 
     private static Rig Launch(RigOptions? options, Action<Rig> begin)

@@ -8,6 +8,9 @@ public sealed record RigOptions
 {
     public int Seed { get; init; } = 1;
 
+    /// <summary>A folder that the game and its server share, as on the desktop, and that outlives the rig.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>What the microphone hears is really scored, in place of scripted grades.</summary>
     public bool RealEvaluator { get; init; }
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Web;
 
 namespace Wordwren.Testing;
@@ -14,6 +15,15 @@ public enum Outage
 
     /// <summary>The server acts, and its reply breaks off half-way.</summary>
     CutOff,
+
+    /// <summary>From this request on, the whole server is down.</summary>
+    GoesDown,
+
+    /// <summary>Well-formed JSON with the usual keys, each holding the wrong kind of value.</summary>
+    WrongShape,
+
+    /// <summary>The server acts and reports its success, but the reply's "data" is of the wrong kind.</summary>
+    WrongPayload,
 }
 
 /// <param name="Fields">The fields of a URL-encoded form.</param>
@@ -25,8 +35,13 @@ public sealed record SentRequest(string Url, IReadOnlyDictionary<string, string>
 /// <summary>The way to the real server. It remembers every request and can be made to fail.</summary>
 public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
 {
+    private const string Misshapen = """{"code":[200],"errorinfo":"1","data":7,"versions":{}}""";
+
     private readonly List<SentRequest> sent = [];
     private volatile Rule[] rules = [];
+
+    /// <summary>Gets each form and the server's reply to it, on a worker thread, before the game does.</summary>
+    public event Action<SentRequest, string>? Answered;
 
     /// <summary>The requests so far whose URL contains this text.</summary>
     public List<SentRequest> Sent(string urlPart = "")
@@ -54,20 +69,47 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
     {
         var url = request.RequestUri!.OriginalString;
         var form = HttpUtility.ParseQueryString(request.Content is FormUrlEncodedContent body ? await body.ReadAsStringAsync(cancellationToken) : "");
+        var record = new SentRequest(url, form.AllKeys.ToDictionary(key => key!, key => form[key]!));
         lock (sent)
         {
-            sent.Add(new SentRequest(url, form.AllKeys.ToDictionary(key => key!, key => form[key]!)));
+            sent.Add(record);
         }
 
         var rule = rules.LastOrDefault(rule => url.Contains(rule.UrlPart));
+        if (rule?.Outage == Outage.GoesDown)
+        {
+            rules = [rule with { UrlPart = "" }];
+        }
+
         return rule?.Outage switch
         {
-            Outage.Down => throw new HttpRequestException("Connection refused"),
+            Outage.Down or Outage.GoesDown => throw new HttpRequestException("Connection refused"),
             Outage.Slow => throw new TaskCanceledException(),
             Outage.Rubbish => new HttpResponseMessage { Content = new StringContent(rule.Reply) },
             Outage.CutOff => await CutOff(await base.SendAsync(request, cancellationToken)),
-            _ => await base.SendAsync(request, cancellationToken),
+            Outage.WrongShape => new HttpResponseMessage { Content = new StringContent(Misshapen) },
+            Outage.WrongPayload => await SwapPayload(await base.SendAsync(request, cancellationToken)),
+            _ => await Report(record, await base.SendAsync(request, cancellationToken)),
         };
+    }
+
+    private async Task<HttpResponseMessage> Report(SentRequest request, HttpResponseMessage response)
+    {
+        if (Answered is { } listeners && request.Fields.Count > 0)
+        {
+            listeners(request, await response.Content.ReadAsStringAsync());
+        }
+
+        return response;
+    }
+
+    private static async Task<HttpResponseMessage> SwapPayload(HttpResponseMessage response)
+    {
+        var text = await response.Content.ReadAsStringAsync();
+        var reply = JsonNode.Parse(Json.Parse(text)["versions"].Exists || !Json.Parse(text).IsObject ? Misshapen : text)!;
+        reply["data"] = new JsonArray(new JsonArray(7));
+        response.Content = new StringContent(reply.ToJsonString());
+        return response;
     }
 
     private static async Task<HttpResponseMessage> CutOff(HttpResponseMessage response)

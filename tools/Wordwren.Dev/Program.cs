@@ -2,6 +2,7 @@ using System.CommandLine;
 using Wordwren.Dev.Assign;
 using Wordwren.Dev.Bench;
 using Wordwren.Dev.Fit;
+using Wordwren.Dev.Kill;
 using Wordwren.Dev.Scenes;
 using Wordwren.Dev.Score;
 using Wordwren.Dev.Teach;
@@ -12,6 +13,7 @@ RootCommand root = new("Tools for working on Wordwren.")
     ShotsCommand.Create(),
     BenchCommand.Create(),
     MonkeyCommand.Create(),
+    KillCommand.Create(),
     ScoreCommand.Create(),
     FitCommand.Create(),
     AssignCommand.Create(),

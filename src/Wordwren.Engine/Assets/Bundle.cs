@@ -23,8 +23,11 @@ public sealed class Bundle : AssetSource, IDisposable
     public static bool IsSound(byte[] bytes)
     {
         using var bundle = Open(bytes);
-        return bundle is not null && bundle.FileNames.All(name => bundle.ReadFile(name) is not null);
+        return bundle?.IsWhole() == true;
     }
+
+    /// <summary>Reads every asset and checks it.</summary>
+    public bool IsWhole() => FileNames.All(name => ReadFile(name) is not null);
 
     public override byte[]? ReadFile(string fileName)
     {

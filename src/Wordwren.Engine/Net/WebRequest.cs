@@ -1,13 +1,17 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Wordwren.Engine.Net;
 
 /// <summary>A request under way or finished. It never throws: a network or HTTP failure is its <see cref="Error"/>.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "A token source without a timer holds nothing to release.")]
 public sealed class WebRequest
 {
     private const int LargestBody = 512 << 20;
 
+    private readonly CancellationTokenSource abandoned = new();
     private readonly Task transfer;
+    private bool serverWasSilent;
 
     internal WebRequest(Lazy<HttpMessageInvoker> client, HttpMethod method, string url, HttpContent? content)
     {
@@ -32,16 +36,32 @@ public sealed class WebRequest
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
-    /// <summary>Holds the calling thread until the request has ended or timed out.</summary>
+    /// <summary>
+    /// Holds the main thread until the request has ended, but for no longer than <see cref="Web.Timeout"/>. The requests
+    /// that follow a time-out fail at once, so that a chain of them freezes the window once and not for minutes.
+    /// </summary>
     public WebRequest Block()
     {
-        transfer.Wait();
+        var isResting = Web.IsResting(Url);
+        var isLate = !transfer.Wait(isResting ? TimeSpan.Zero : Web.Timeout);
+        if (isLate)
+        {
+            abandoned.Cancel();
+            transfer.Wait();
+        }
+
+        if (!isResting && (isLate || serverWasSilent))
+        {
+            Web.Rest(Url);
+        }
+
         return this;
     }
 
     private async Task Transfer(HttpMessageInvoker client, HttpMethod method, HttpContent? content)
     {
-        using var silence = new CancellationTokenSource(Web.Timeout);
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(abandoned.Token);
+        silence.CancelAfter(Web.Timeout);
         try
         {
             using var request = new HttpRequestMessage(method, Url) { Content = content };
@@ -57,7 +77,7 @@ public sealed class WebRequest
         }
         catch (OperationCanceledException)
         {
-            Error = "Request timed out";
+            (Error, serverWasSilent) = ("Request timed out", silence.IsCancellationRequested);
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {

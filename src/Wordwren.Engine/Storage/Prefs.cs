@@ -1,4 +1,6 @@
 using System.Security.Cryptography;
+using System.Xml;
+using System.Xml.Linq;
 using Microsoft.AspNetCore.DataProtection;
 
 namespace Wordwren.Engine.Storage;
@@ -6,24 +8,12 @@ namespace Wordwren.Engine.Storage;
 /// <summary>Stored settings: texts under case-sensitive keys, saved on every change.</summary>
 public static class Prefs
 {
-    private const string DeviceIdKey = "Engine.DeviceId";
-
     private static Dictionary<string, string>? values;
     private static IDataProtector? protector;
+    private static string? deviceId;
 
     /// <summary>A random id that names this installation to the servers.</summary>
-    public static string DeviceId
-    {
-        get
-        {
-            if (!Has(DeviceIdKey))
-            {
-                Set(DeviceIdKey, RandomNumberGenerator.GetHexString(32, lowercase: true));
-            }
-
-            return Get(DeviceIdKey);
-        }
-    }
+    public static string DeviceId => deviceId ??= DeviceIdentity.LoadOrMake();
 
     private static string FilePath => Path.Join(Runtime.DataFolder, "prefs.json");
 
@@ -84,7 +74,7 @@ public static class Prefs
         }
     }
 
-    internal static void Reset() => (values, protector) = (null, null);
+    internal static void Reset() => (values, protector, deviceId) = (null, null, null);
 
     private static void Save() => SafeFile.TryWrite(FilePath, RecordJson.Write(Values, indented: true));
 
@@ -105,6 +95,20 @@ public static class Prefs
         var folder = OperatingSystem.IsWindows()
             ? Directory.CreateDirectory(path)
             : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Array.ForEach(folder.GetFiles("*.xml"), SetAsideIfUnreadable);
         return DataProtectionProvider.Create(folder, keys => keys.SetApplicationName("Wordwren")).CreateProtector("Prefs");
+    }
+
+    /// <summary>One unreadable key would keep the whole ring from loading, and so from ever getting a new key.</summary>
+    private static void SetAsideIfUnreadable(FileInfo key)
+    {
+        try
+        {
+            XElement.Load(key.FullName);
+        }
+        catch (XmlException)
+        {
+            SafeFile.SetAside(key.FullName);
+        }
     }
 }

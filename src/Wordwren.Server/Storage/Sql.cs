@@ -14,7 +14,9 @@ internal sealed class Sql : IDisposable
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
         connection = new SqliteConnection(settings.ConnectionString);
         connection.Open();
-        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+
+        // SQLite drops a damaged log without a word, so each commit is copied into the database before it is acknowledged.
+        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA wal_autocheckpoint = 1");
     }
 
     /// <summary>Returns the number of rows changed.</summary>

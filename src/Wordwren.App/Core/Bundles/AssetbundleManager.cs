@@ -51,7 +51,8 @@ internal static class AssetbundleManager
 
     /// <summary>Opens a book of the page shell unless it is open already; false when it cannot be opened.</summary>
     public static bool LoadBookBundle(string name) =>
-        (bookName == name && BookBundle is not null) || OpenBook(Constants.SavePath, name);
+        (bookName == name && BookBundle is not null)
+        || (OpenBook(Constants.SavePath, name) && BundleFile.Opens(Constants.SavePath, name));
 
     /// <summary>Like <see cref="LoadBookBundle"/>, a moment later, so that a loading panel is drawn first.</summary>
     public static IEnumerable<Wait> LoadWWW2(string name, Action? done, Action? failed = null)

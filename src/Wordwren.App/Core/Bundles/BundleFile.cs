@@ -5,6 +5,12 @@ internal static class BundleFile
 {
     public const string Extension = ".ab";
 
+    /// <summary>Reading a larger bundle through would hold up the loading, so it only has to open.</summary>
+    private const long LargestChecked = 16 << 20;
+
+    /// <summary>The files that have been read through in this run, as they were then.</summary>
+    private static readonly HashSet<(string Path, DateTime Written)> Checked = [];
+
     /// <summary>The name as the version lists hold it.</summary>
     public static string Stem(string name) => name.ToLowerInvariant().Replace(Extension, "");
 
@@ -14,8 +20,20 @@ internal static class BundleFile
     /// <summary>Whether the bundle is in the folder, and undamaged.</summary>
     public static bool Opens(string folder, string name)
     {
-        using var bundle = PathIn(folder, name) is { } path ? Bundle.Open(path) : null;
-        return bundle is not null;
+        if (PathIn(folder, name) is not { } path)
+        {
+            return false;
+        }
+
+        using var bundle = Bundle.Open(path);
+        if (bundle is null)
+        {
+            return false;
+        }
+
+        var file = new FileInfo(path);
+        var stamp = (path, file.LastWriteTimeUtc);
+        return file.Length > LargestChecked || Checked.Contains(stamp) || (bundle.IsWhole() && Checked.Add(stamp));
     }
 
     /// <summary>Runs a download and reports, every frame, the share that has arrived.</summary>
@@ -40,4 +58,6 @@ internal static class BundleFile
 
         return path;
     }
+
+    internal static void ResetStatics() => Checked.Clear();
 }

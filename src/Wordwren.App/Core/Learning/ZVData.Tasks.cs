@@ -36,13 +36,16 @@ internal sealed partial class ZVData
         form["level"] = level;
         var reply = WebTools.NowSenData(Constants.GetStudyPlan, form);
         Log.Info($"读取{level}级别的记录{reply}");
-        if (!LearningApi.Succeeded(reply))
+
+        // An unreadable plan must not pass for an empty one, which would lock every unit again.
+        var plan = Json.Parse(reply)["data"].Text is "" or "[]" ? new() : LearningApi.Payload<LearnData>(reply);
+        if (!LearningApi.Succeeded(reply) || plan is null)
         {
             Log.Error("数据错误！");
             return null;
         }
 
-        return _AllLearnPlan[$"{book}_{level}"] = LearningApi.Payload<LearnData>(reply) ?? new();
+        return _AllLearnPlan[$"{book}_{level}"] = plan;
     }
 
     /// <summary>Gives a level, "edition_level", an empty plan unless it has one.</summary>

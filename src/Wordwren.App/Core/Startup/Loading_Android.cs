@@ -58,7 +58,9 @@ internal sealed class Loading_Android : Component
         yield return Wait.For(DownLoad(Outdated()));
 
         Hint.Text = "正 在 加 载 请 稍 等 ...";
-        if (!LoadData())
+
+        // An older copy of the words will do; with none, the games would lack pictures and sounds.
+        if (!BundleFile.Opens(Constants.SavePath, "word") || !LoadData())
         {
             Hint.Text = "";
             OfferRetry(OnEnabled, GlobalControl.Get.WantToQuit);

@@ -71,7 +71,7 @@ internal sealed class LoadingPanel : Component
         yield return Wait.For(DownLoad(() => status.Text = "网络不通，正在重新连接……"));
         LoadVersionData();
         yield return Wait.For(DownLoadAB(share => (progress.Fill, status.Text) = (share, "正在下载课程，请稍等……")));
-        if (!Loading_Android.LoadData())
+        if (!BundleFile.Opens(Constants.SavePath, "word") || !Loading_Android.LoadData())
         {
             Loading_Android.OfferRetry(() => Run(Load()), Runtime.Quit);
             yield break;
