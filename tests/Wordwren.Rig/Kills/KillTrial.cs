@@ -29,11 +29,12 @@ public sealed class KillTrial(int seed) : IDisposable
     /// <summary>Ends with a life that walks its whole road. Throws when one cannot, or when a result is missing.</summary>
     public void Run(int kills)
     {
-        while (Kills.Values.Sum() < kills)
+        var total = Kills.Values.Sum() + kills;
+        while (Kills.Values.Sum() < total)
         {
             if (legTimes.TryGetValue(Life.ShellOf(lives), out var times))
             {
-                ForgetSomeDownloads();
+                ForgetDownloads(share: 0.5);
                 var leg = random.GetItems<string>([.. times.Keys, .. times.Keys.Intersect(BusyLegs)], 1)[0];
                 Live(leg, times[leg] * random.NextDouble());
             }
@@ -53,9 +54,9 @@ public sealed class KillTrial(int seed) : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     /// <summary>Without this only the first life would download anything.</summary>
-    private void ForgetSomeDownloads()
+    public void ForgetDownloads(double share)
     {
-        foreach (var bundle in folder.GetFiles("*.ab", SearchOption.AllDirectories).Where(_ => random.Next(2) == 0))
+        foreach (var bundle in folder.GetFiles("*.ab", SearchOption.AllDirectories).Where(_ => random.NextDouble() < share))
         {
             bundle.Delete();
         }
