@@ -48,9 +48,9 @@ internal static class Effects
         for (var i = 0; i < count; i++)
         {
             // Spread by arithmetic rather than chance, so that a flourish never changes what a game draws next.
-            Point from = ((((i * 0.618f) % 1) - 0.5f) * Stage.Width, Stage.Box.Top + 30 + (i * 37 % 400));
+            Point from = ((((i * 0.618f) % 1) - 0.5f) * Stage.Width, Stage.Box.Top + 30 + (i * i * 97 % 640));
             var scrap = shower.AddBox("Scrap", from, (26, 16), Party[i % Party.Length], radius: 4).Node;
-            scrap.MoveTo(from + ((i % 7 * 40) - 120, -1560), seconds).With(Ease.Linear);
+            scrap.MoveTo(from + ((i % 7 * 40) - 120, -1760), seconds).With(Ease.Linear);
             scrap.RotateTo((i % 2 == 0 ? 1 : -1) * (300 + (i * 11)), seconds).With(Ease.Linear);
         }
 

@@ -24,7 +24,7 @@ public class FindWrongWordTests
                 Assert.Equal(($"{found}/{wrong.Count}", false), (game.TextOf("TipCount"), game.CanTap("Record")));
                 game.Tap(text, text.Links[at]);
                 game.Tap(text, text.Links[at]);
-                game.Wait(0.7f);
+                game.Wait(1.3f);
                 if (wrong.Count == 3)
                 {
                     game.Shot(found == 1 ? null : "record");

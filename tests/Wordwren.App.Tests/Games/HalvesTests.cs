@@ -20,6 +20,7 @@ public class HalvesTests
             Array.ForEach(grades, grade => game.Say(grade));
             if (word == words[0])
             {
+                game.Wait(0.5f);
                 game.Shot();
             }
         }

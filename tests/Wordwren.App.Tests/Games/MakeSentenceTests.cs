@@ -15,16 +15,22 @@ public class MakeSentenceTests
         foreach (var grade in new float[] { 85, 95, 20, 60, 100 })
         {
             game.WaitUntil(() => game.All<MonsterCtrl>().Count > 0);
-            Action<string?> shot = SpeechEval.SentText.Length == longest ? game.Shot : _ => { };
+            var isLongest = SpeechEval.SentText.Length == longest;
+            Action<string?> shot = grade == 95 ? game.Shot : _ => { };
             game.Wait(1.1f);
             shot("monster");
             var words = WaitForScatter(game);
             Place(game, words[..2]);
             game.Wait(1);
             shot(null);
+            if (isLongest)
+            {
+                game.Shot("longest");
+            }
+
             Place(game, words[2..]);
             game.Say(grade);
-            game.Wait(1);
+            game.Wait(1.4f);
             shot("read");
             Assert.Equal(words, game.Find("Line").AllBelow<WordMoveCtrl>().Select(tile => tile.word));
         }

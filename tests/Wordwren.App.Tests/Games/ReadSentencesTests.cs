@@ -29,8 +29,9 @@ public class ReadSentencesTests
             game.Shot("recording");
             game.FinishRecording();
             game.Wait(0.7f);
-            game.Shot(words == 25 ? null : "praise");
             Assert.Equal((true, "85%"), (game.IsShown("Praise"), game.TextOf("Fluency")));
+            game.WaitUntil(() => game.Get<BasicSent>().starGroupCtrl.Lit == 4);
+            game.Shot(words == 25 ? "long" : null);
             Assert.InRange(game.Evaluated[^1].Seconds, (words / 2f) + 0.4f, (words / 2f) + 1.1f);
             game.Tap("NextSentence");
         }

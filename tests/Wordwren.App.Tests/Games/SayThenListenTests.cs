@@ -16,7 +16,7 @@ public class SayThenListenTests
             Assert.True(game.IsShown(grade < 20 ? "Image/TryAgain" : "Image/Good"));
             if (grade == 95)
             {
-                game.Wait(0.8f);
+                game.Wait(1.3f);
                 game.Shot();
             }
         }

@@ -20,9 +20,9 @@ public class WhackAMoleTests
         {
             words.Add(TapMole(game, right: true));
             game.Say(grade);
-            if (words.Count == 3)
+            if (words.Count == 2)
             {
-                game.Wait(0.6f);
+                game.Wait(1.5f);
                 game.Shot();
             }
         }

@@ -17,10 +17,16 @@ public class WordPicSelectTests
             wrong.Take(mistakes).Concat(wrong.Take(mistakes)).ToList().ForEach(game.Tap);
             if (mistakes == 1)
             {
-                game.Shot();
+                game.Shot("wrong");
             }
 
             game.Tap(right);
+            if (mistakes == 0)
+            {
+                game.Wait(1.5f);
+                game.Shot();
+            }
+
             game.Tap(wrong[^1]);
             game.Say(grade: 85);
             Assert.Equal((right.content, earned), (game.Evaluated[^1].Text, game.Stars - before));

@@ -9,8 +9,9 @@ internal static class LessonBar
         var gold = TopBars.AddGold(bar, "coin");
         var award = bar.AddChild("Award", (-790, 330)).AddLabel("Text", "", Point.Zero, (260, 130), 100);
         (award.Outline, award.Node.Alpha) = (Color.White, 0);
-        var title = bar.AddSlab("Unit", (530, TopBars.Y), (250, 84), Palette.Title, Basics.Round);
-        var icon = title.AddImage("Icon", Art.Wren, (-130, 6), (100, 100));
+        var title = bar.AddSlab("Unit", (548, TopBars.Y), (220, 84), Palette.Title, Basics.Round);
+        var icon = bar.AddSlab("Icon", (378, TopBars.Y), (88, 84), radius: Basics.Round);
+        icon.AddImage("Wren", Art.Wren, Point.Zero, (68, 68));
         var skip = bar.AddRoundButton("Skip", Icon.Skip, (736, TopBars.Y - 2), Palette.Go);
         var (clock, pause) = (TopBars.AddClock(bar), TopBars.AddPause(bar));
 
@@ -22,7 +23,7 @@ internal static class LessonBar
             timerText = clock,
             graphicText = award,
             titleText = title.AddLabel("Text", "", Point.Zero, (180, 64), TextSize.Button, Color.White),
-            iconObj = icon.Node,
+            iconObj = icon,
             pauseButton = pause,
             pauseMenu = PauseMenu.AddTo(bar),
             frameAnimation = gold.Node.Parent!.Find("coin")!.Add(FrameAnimation.Spinning(frames: 10)),

@@ -31,7 +31,7 @@ internal sealed class GameStage
 
     public WordCard AddWordCard(Point at) => WordCards.AddTo(Front, at);
 
-    /// <summary>The panel for saying a word: 640 by 280 at the foot of the stage, with its hint text above it.</summary>
+    /// <summary>The panel for saying a word: 680 by 300 at the foot of the stage, with its hint text above it.</summary>
     public RecordPanelCtrl AddRecordPanel() => RecordPanels.AddForWords(Front);
 
     /// <summary>The panel for reading a sentence: 1500 by 420 at the foot of the stage, its text on a dark ground.</summary>
@@ -69,11 +69,10 @@ internal sealed class GameStage
 
     private Button AddNext(Action onClick)
     {
-        var holder = Canvas.AddChild("NextPanel", (810, -390));
+        var holder = Canvas.AddChild("NextPanel", (830, -412));
         holder.Hide();
         holder.Add(new EasesIn());
-        holder.AddBox("Halo", (0, -4), (236, 236), Color.White.WithAlpha(0.55f), Basics.Round);
-        holder.AddImage("Wren", Art.Wren, (0, 172), (150, 150));
-        return holder.AddRoundButton("Next", Icon.Next, Point.Zero, Palette.Go, onClick, size: 180);
+        holder.AddBox("Halo", (0, -4), (220, 220), Color.White.WithAlpha(0.55f), Basics.Round);
+        return holder.AddRoundButton("Next", Icon.Next, Point.Zero, Palette.Go, onClick, size: 170);
     }
 }

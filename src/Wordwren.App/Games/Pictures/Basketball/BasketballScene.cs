@@ -9,15 +9,22 @@ internal static class BasketballScene
 
     private static readonly Backdrop Gym = new(
         "Basketball/gym",
-        new("rabbit-face", (-860, -98), 104),
-        new("bear", (-740, -96), 104),
-        new("frog", (-620, -94), 100),
-        new("fox", (620, -96), 104),
-        new("koala", (740, -96), 104),
-        new("tiger-face", (860, -96), 104),
+        new("trophy", (0, 465), 120),
+        new("star", (-105, 480), 56),
+        new("star", (105, 480), 56),
+        new("hamster", (-890, -52), 90),
+        new("pig-face", (-770, -52), 90),
+        new("monkey-face", (770, -52), 90),
+        new("mouse-face", (890, -52), 90),
+        new("rabbit-face", (-870, -164), 108),
+        new("bear", (-750, -162), 108),
+        new("frog", (-630, -162), 104),
+        new("fox", (630, -162), 108),
+        new("koala", (750, -162), 108),
+        new("tiger-face", (870, -162), 108),
         new("basketball", (-840, -440), 110),
         new("basketball", (-735, -465), 100),
-        new("megaphone", (520, -440), 110));
+        new("megaphone", (660, -450), 110));
 
     public static SceneEntry Entry => GameSamples.Entry(Name, Build, () => LessonSamples.ForScene(Name));
 

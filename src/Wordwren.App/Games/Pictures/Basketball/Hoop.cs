@@ -5,7 +5,7 @@ internal sealed class Hoop : Component
 {
     public static readonly Point Cell = (430, 390);
 
-    private static readonly Point BallOnRim = (0, -20);
+    private static readonly Point BallOnRim = (0, -30);
 
     public required Button button;
     public required Label text;
@@ -27,7 +27,7 @@ internal sealed class Hoop : Component
         var node = seat.AddChild(word, size: (380, 380));
         var look = node.AddGroup("Look");
         look.AddImage("Board", Art.Drawing("Basketball/board"), Point.Zero, node.Size);
-        var text = look.AddLabel("Text", "", (0, 76), (330, 104), 76);
+        var text = look.AddLabel("Text", "", (0, 76), (316, 104), 76);
         var ball = look.AddEmoji("basketball", BallOnRim, Shooter.BallSize).Node;
         look.AddImage("Net", Art.Drawing("Basketball/net"), (0, -120), (180, 140));
         var hoop = node.Add(new Hoop

@@ -5,6 +5,9 @@ internal sealed class Shooter(Node ball, Button playButton) : Component
 {
     public const float BallSize = 116;
 
+    /// <summary>Low enough for the ball to pass under the words.</summary>
+    private const float ArcHeight = 110;
+
     private static readonly Point InHand = (150, 150);
 
     public Button playButton { get; } = playButton;
@@ -29,7 +32,7 @@ internal sealed class Shooter(Node ball, Button playButton) : Component
         yield return ball.MoveTo(InHand - (0, 30), 0.3f);
         Sounds.Play("whoosh");
         ball.RotateTo(ball.Angle + 360, 0.5f);
-        yield return ball.JumpTo(Node.FromStage(to), height: 300, 0.5f);
+        yield return ball.JumpTo(Node.FromStage(to), ArcHeight, 0.5f);
         ball.Hide();
     }
 

@@ -16,7 +16,7 @@ internal static class BoardScene
     {
         var stage = GameStage.Create(scene, track.Backdrop);
         var path = AddPath(stage.Field, track);
-        var table = stage.Field.AddChild("Throw", (738, 60), (400, 560));
+        var table = stage.Field.AddChild("Throw", (726, 50), (400, 560));
         stage.Run(makeGame(stage, path, table), explanation: scene.Name);
     }
 
@@ -68,7 +68,7 @@ internal static class BoardScene
         var path = field.AddGroup("Path");
         List<Node> cells = [.. track.Cells().Select((at, index) => AddCell(path, track, index, at))];
         var car = path.AddChild("Car");
-        car.AddEmoji(track.Car, (0, 56), 184);
+        car.AddEmoji(track.Car, (0, 34), 184);
         var driver = path.Add(new RoleMoveCtrl { nodeList = cells, role = car });
         driver.Init();
         return driver;
@@ -82,6 +82,9 @@ internal static class BoardScene
         }
 
         var colour = index == 0 ? Palette.Go : track.CellColours[index % track.CellColours.Length];
+
+        // The star shows once its cell has been played and taken away.
+        path.AddIcon(Icon.Star, at, 64, Palette.Star);
         var cell = path.AddSlab("Cell", at, (CellSize, CellSize - 8), colour, Basics.Round);
         if (index == BoardTrack.CellCount - 2)
         {

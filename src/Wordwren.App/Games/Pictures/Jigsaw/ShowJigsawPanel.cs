@@ -44,7 +44,8 @@ internal sealed class ShowJigsawPanel(Image bookImage, List<Node> booksImages) :
         var (row, column) = Math.DivRem(unit, Columns);
         Point at = (picture.Box.Left + ((column + 0.5f) * size.X), picture.Box.Top - ((row + 0.5f) * size.Y));
         var colour = Covers.Colors[unit % Covers.Colors.Length];
-        var piece = picture.AddBox($"Piece{unit}", at, size - (8, 8), colour, radius: 24).Node;
+        var piece = picture.AddBox($"Piece{unit}", at, size + (2, 2), Palette.Cream, radius: 0).Node;
+        piece.AddBox("Cover", Point.Zero, size - (8, 8), colour, radius: 24);
         piece.AddEmoji("locked", (0, 36), 120);
         piece.AddLabel("Text", $"Unit {unit + 1}", (0, -74), (220, 64), TextSize.Button, Color.White);
         return piece;

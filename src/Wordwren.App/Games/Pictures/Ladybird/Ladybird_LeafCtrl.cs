@@ -27,7 +27,7 @@ internal sealed class Ladybird_LeafCtrl : Component
         return leaf.Add(new Ladybird_LeafCtrl
         {
             button = blade.MakeButton(),
-            wordText = blade.AddLabel("Text", "", (-10, 0), (400, 84), 60),
+            wordText = blade.AddLabel("Text", "", (-10, 0), (380, 96), 74),
             recordButtonArea = leaf.AddChild("RecordButtonArea", (350, 0)),
             startsArea = leaf.AddChild("StarsArea", (0, 124)),
         });

@@ -7,8 +7,11 @@ internal readonly record struct ScatterPoint(Node Area, Point At, float Scale);
 internal sealed class ScatterArea(Node area, Node line)
 {
     private const float HalfWidth = 850;
-    private const float Foot = -470;
+    private const float Foot = -440;
     private const float GapUnderLine = 30;
+
+    /// <summary>The few tiles of a short sentence grow, to stand out from the scenery.</summary>
+    private const float LargestScale = 1.35f;
 
     /// <summary>Room round a tile for its tilt and its perch.</summary>
     private static readonly Point Elbow = (50, 40);
@@ -18,7 +21,7 @@ internal sealed class ScatterArea(Node area, Node line)
     {
         var room = Rect.FromEdges(-HalfWidth, Foot, HalfWidth, line.StageBox.Bottom - GapUnderLine);
         var largest = tiles.Select(tile => tile.Node.Size).MaxBy(size => size.X) + Elbow;
-        for (var scale = 1f; ; scale *= 0.9f)
+        for (var scale = LargestScale; ; scale *= 0.9f)
         {
             var need = largest * scale;
             var (columns, rows) = ((int)(room.Size.X / need.X), (int)(room.Size.Y / need.Y));

@@ -24,7 +24,7 @@ internal sealed class LetterBox(GameWord word, FlipCard door) : Component
         var door = box.AddChild("Door", (0, -56), Door);
         var (face, back) = (door.AddSlab("Picture", Point.Zero, Door), door.AddSlab("Word", Point.Zero, Door, Color.White));
         face.AddImage("Image", word.GetIcon(), Point.Zero, (196, 196));
-        back.AddLabel("Text", word.Spell, Point.Zero, Door - (24, 24), TextSize.Word);
+        back.AddLabel("Text", word.Spell, Point.Zero, Door - (48, 24), TextSize.Word);
         return box.Add(new LetterBox(word, door.Add(new FlipCard { Face = face, Back = back })));
     }
 

@@ -7,7 +7,7 @@ internal static class PhonicsParagraphScene
 
     private static readonly Backdrop Camp = new(
         "PhonicsParagraph/camp",
-        new("tent", (700, -70), 330),
+        new("tent", (680, -10), 300),
         new("fire", (-690, -265), 220));
 
     private static readonly Prop[] Listeners =
@@ -32,10 +32,10 @@ internal static class PhonicsParagraphScene
         board.AddBox("Page", Point.Zero, (900, 580), Palette.Night, radius: 24);
         back.AddTitle("读一读小故事", (-40, 430), width: 460);
 
-        var scores = back.AddSlab("Scores", (700, 90), (460, 500), radius: 44);
+        var scores = back.AddSlab("Scores", (680, 80), (440, 510), radius: 44);
         scores.Add(new EasesIn());
         scores.AddLabel("Caption", "总分", (0, 195), (300, 72), TextSize.Title);
-        var desk = back.AddSlab("Desk", (0, -410), (720, 210), radius: 64);
+        var desk = back.AddSlab("Desk", (0, -400), (720, 210), radius: 64);
         var (record, stop) = desk.AddMicrophone((0, 4));
         var play = desk.AddRoundButton("Play", Icon.Speaker, (-230, 4), Palette.Navigate, size: 116);
         var playback = desk.AddRoundButton("Playback", Icon.Headphones, (230, 4), Palette.Title, size: 116);
@@ -46,7 +46,7 @@ internal static class PhonicsParagraphScene
         {
             Content = board.AddLabel("Content", "", (0, -50), (830, 540), 72, Color.White),
             scores = scores,
-            AllStars = StarGroupCtrl.AddTo(scores, (0, 105), 74),
+            AllStars = StarGroupCtrl.AddTo(scores, (0, 105), 70),
             Star_I = AddRow(scores, "完整度", -10),
             Star_A = AddRow(scores, "准确度", -95),
             Star_F = AddRow(scores, "流利度", -180),
@@ -54,7 +54,7 @@ internal static class PhonicsParagraphScene
             Btn_Stop = stop,
             Btn_Play = play,
             Btn_Playback = playback,
-            Btn_Over = back.AddButton("Finish", "完成", (730, -410), Palette.Go, size: (300, 130)),
+            Btn_Over = back.AddButton("Finish", "完成", (680, -400), Palette.Go, size: (300, 130)),
             Plan_play = AddPlayingMark(play),
             Plan_back = AddPlayingMark(playback),
             listeners = listeners,
@@ -63,8 +63,8 @@ internal static class PhonicsParagraphScene
 
     private static StarGroupCtrl AddRow(Node scores, string caption, float y)
     {
-        scores.AddLabel("Caption", caption, (-140, y), (140, 56));
-        return StarGroupCtrl.AddTo(scores, (70, y), 48);
+        scores.AddLabel("Caption", caption, (-128, y), (140, 56));
+        return StarGroupCtrl.AddTo(scores, (74, y), 44);
     }
 
     private static Node AddPlayingMark(Button button)

@@ -23,7 +23,7 @@ internal static class SentenceButtonsScene
             questionCtrl = AddWhiteboard(field),
             answerCtrl = pool.Add(new MSAnswerCtrl(pool.Add(new FlowLayout((26, 22)) { Align = Align.Centre }))),
             playButton = field.AddRoundButton("Play", Icon.Speaker, (-862, 220), Palette.Act, size: 128),
-            okButton = field.AddButton("OK", "OK", (858, 30), Palette.Go, size: (170, 140)),
+            okButton = field.AddButton("OK", "OK", (856, 30), Palette.Go, size: (148, 140)),
         };
         field.AddRoundButton("Back", Icon.Back, (-862, -440), Palette.Navigate, game.OnBackCliced);
         stage.Run(game, explanation: null, curtain: false);
@@ -31,11 +31,11 @@ internal static class SentenceButtonsScene
 
     private static MSQuestionCtrl AddWhiteboard(Node field)
     {
-        var board = field.AddSlab("AnswerBox", (20, 175), (1340, 410), Color.White, radius: 24);
-        board.AddLabel("Hint", "把单词拖到这里，排成一句话", (0, 172), (900, 52), 36, Palette.SoftInk);
-        board.AddEmoji("red-apple", (-630, 190), 84);
-        board.AddEmoji("lemon", (630, 190), 84);
-        var words = board.AddChild("Words", (0, -30), (1300, 330));
+        var board = field.AddSlab("AnswerBox", (20, 166), (1340, 400), Color.White, radius: 24);
+        board.AddLabel("Hint", "把单词拖到这里，排成一句话", (0, 160), (900, 52), 36, Palette.SoftInk);
+        board.AddEmoji("red-apple", (-620, 172), 84);
+        board.AddEmoji("lemon", (620, 172), 84);
+        var words = board.AddChild("Words", (0, -32), (1300, 330));
         words.Add(new FlowLayout((10, 16)) { Align = Align.Centre });
         board.Add(new WordBoxUI(words));
         return board.Add(new MSQuestionCtrl());

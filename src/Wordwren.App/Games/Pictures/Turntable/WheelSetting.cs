@@ -25,7 +25,7 @@ internal sealed record WheelSetting(Backdrop Backdrop, string Wheel, int Sectors
             new("Art/cloud", (-260, 330), 220),
             new("desert-island", (860, 70), 170),
             new("parrot", (-620, 165), 250, Mirrored: true),
-            new("ring-buoy", (-800, -230), 170),
+            new("ring-buoy", (-800, -205), 130),
             new("anchor", (-560, -410), 170),
             new("crab", (-330, -460), 110)),
         "helm",

@@ -58,13 +58,17 @@ internal sealed class WordWheel(Node roolPanel, WordWheel.Sector[] itemTransform
 
     private static Sector AddSector(Node wheel, float size)
     {
-        var plate = wheel.AddBox("Sector", Point.Zero, (size, size), Palette.Cream, size * 0.36f).Node;
+        var plate = wheel.AddChild("Sector", size: (size, size));
         plate.Hide();
         plate.Add(new EasesIn());
+        var dish = plate.AddBox("Dish", (0, size * 0.08f), new Point(size, size) * 0.86f, Palette.Cream, Basics.Round).Node;
+
+        // The ribbon is wider than the dish, so that a long word fits; it passes between the neighbouring dishes.
+        var ribbon = plate.AddBox("Ribbon", (0, size * -0.35f), (size * 1.2f, size * 0.3f), Palette.Cream, Basics.Round).Node;
         return new Sector(
             plate,
-            plate.AddImage("Picture", null, (0, size * 0.14f), (size * 0.58f, size * 0.58f)),
-            plate.AddLabel("Text", "", (0, size * -0.28f), (size - 12, 72), size * 0.19f));
+            dish.AddImage("Picture", null, (0, size * 0.05f), dish.Size * 0.68f),
+            ribbon.AddLabel("Text", "", Point.Zero, ribbon.Size - (32, 0), size * 0.23f));
     }
 
     private void SetAngle(float angle)

@@ -15,8 +15,8 @@ internal static class FindWrongWordScene
         new("potted-plant", (850, -215), 190),
         new("old-key", (470, -440), 90),
         new("paw-prints", (240, -320), 90),
-        new("paw-prints", (420, -280), 80),
-        new("paw-prints", (620, -310), 90));
+        new("paw-prints", (400, -280), 80),
+        new("paw-prints", (560, -310), 90));
 
     public static SceneEntry[] Entries => [GameSamples.Entry("ZVAFindWrongWord", Build, GameSamples.Space)];
 
@@ -38,7 +38,7 @@ internal static class FindWrongWordScene
             {
                 text = board.text,
                 tipCountText = board.foot.AddCounter("TipCount", "magnifying-glass-tilted-left", (520, -14)),
-                glass = MagnifyingGlass.AddTo(stage.Field, rest: (620, -310), detective),
+                glass = MagnifyingGlass.AddTo(stage.Field, rest: (560, -310), detective),
             }),
             BG = door,
             BGSprites = doors,

@@ -9,10 +9,16 @@ internal static class LitWordsScene
     private static readonly Backdrop Street = new(
         "LitWords/street",
         new("full-moon", (60, 450), 130),
-        new("sparkles", (-200, 450), 64),
-        new("cat", (-560, -440), 130, Mirrored: true),
-        new("potted-plant", (-860, -390), 140),
-        new("bicycle", (520, -410), 190));
+        new("panda", (-780, -378), 96),
+        new("dumpling", (-845, -478), 70),
+        new("dumpling", (-715, -478), 70),
+        new("tiger-face", (580, -378), 96),
+        new("moon-cake", (515, -478), 66),
+        new("moon-cake", (645, -478), 66),
+        new("rabbit", (-520, -440), 150, Mirrored: true),
+        new("cat", (-370, -455), 130, Mirrored: true),
+        new("dog", (350, -450), 140),
+        new("potted-plant", (860, -400), 150));
 
     public static SceneEntry Entry => GameSamples.Entry("LitWords", Build, GameSamples.Practised);
 
@@ -20,13 +26,13 @@ internal static class LitWordsScene
     {
         var stage = GameStage.Create(scene, Street);
         var row = stage.Field.AddGroup("Lanterns");
-        var panel = stage.Front.AddSlab("RecordPanel", (0, -385), (520, 270), radius: 64);
+        var panel = stage.Front.AddSlab("RecordPanel", (0, -372), (520, 286), radius: 64);
         panel.Hide();
         panel.Add(new EasesIn());
         var game = new MemoryGameCtrl
         {
             MIGCtrl = row.Add(new MemoryImageGroupCtrl([.. Lanterns.Select(at => MemoryItemImageCtrl.AddTo(row, at))])),
-            starGroupCtrl = StarGroupCtrl.AddTo(panel, (0, 88), starSize: 68),
+            starGroupCtrl = StarGroupCtrl.AddTo(panel, (0, 90), starSize: 64),
             voice = panel.AddRecordButton((0, -40), 124),
             recordSentTime = 5,
         };

@@ -9,11 +9,16 @@ internal static class EchoCanyonScene
 
     private static readonly Backdrop Canyon = new(
         "SayThenListen/canyon",
-        new("eagle", (300, 350), 130),
-        new("cactus", (-850, -360), 260),
-        new("cactus", (600, -400), 150),
-        new("lizard", (-660, -470), 110),
-        new("rock", (480, -480), 90));
+        new("eagle", (130, 450), 120),
+        new("cactus", (-860, -270), 200),
+        new("llama", (-760, -410), 220, Mirrored: true),
+        new("lizard", (-900, -480), 70),
+        new("swan", (40, -440), 150),
+        new("duck", (30, -300), 80),
+        new("two-hump-camel", (520, -330), 240),
+        new("cactus", (730, -260), 130),
+        new("rock", (420, -485), 80),
+        new("hedgehog", (600, -480), 90));
 
     public static SceneEntry Entry => GameSamples.Entry(Name, Build, Sample);
 
@@ -26,9 +31,9 @@ internal static class EchoCanyonScene
     private static void Build(Scene scene)
     {
         var stage = GameStage.Create(scene, Canyon);
-        var card = stage.Field.AddSlab("Light2", (0, 80), (460, 440), radius: 44);
+        var card = stage.Field.AddSlab("Light2", (0, 50), (460, 440), radius: 44);
         card.Add(new EasesIn());
-        var echo = stage.Field.AddChild("Echo", (-470, -350));
+        var echo = stage.Field.AddChild("Echo", (-500, -350));
         var game = new WordGameLCtrl
         {
             light1 = PictureRow.AddTo(stage.Field, "Light1", Floor, playable: false),

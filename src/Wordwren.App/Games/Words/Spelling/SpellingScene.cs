@@ -29,7 +29,7 @@ internal static class SpellingScene
             wordImage = card.AddImage("WordImage", null, Point.Zero, (290, 270)),
             pictureButton = card.Add(new Button()),
             playButton = card.AddRoundButton("Play", Icon.Speaker, (165, -125), Palette.Act),
-            answerText = field.AddLabel("AnswerText", "", (230, 190), (720, 250), 52, Color.White),
+            answerText = field.AddLabel("AnswerText", "", (230, 190), (730, 250), 50, Color.White),
             tray = BiscuitRow.AddTo(field, "Tray", (0, -165), room: 1800, Color.Hex(0x7F8BA6)),
             board = BiscuitRow.AddTo(field, "Board", (0, -405), room: 1400, Palette.Cream),
             okButton = field.AddRoundButton("OK", Icon.Check, (820, -410), Palette.Navigate, size: 130),

@@ -58,6 +58,13 @@ internal sealed class Mole : Component
         OutHole();
     }
 
+    /// <summary>Comes up laughing, with a cheer on its sign.</summary>
+    public void Cheer(string cheer)
+    {
+        Init(cheer);
+        face.Picture = field.Drawing("bonked");
+    }
+
     public void OutHole()
     {
         Body.Show();

@@ -7,7 +7,7 @@ namespace Wordwren.App.Games.Words.Moles;
 internal sealed record MoleField(Backdrop Backdrop, string Creature, Prop Visitor, Prop Sleeper, Point[] Holes)
 {
     public static readonly MoleField Meadow = new(
-        Backdrop.Meadow,
+        Backdrop.Meadow with { Props = [.. Backdrop.Meadow.Props, new("Art/WhackAMole/carrots", (0, -390), 560)] },
         "mole",
         Visitor: new("honeybee", (-400, 220), 76),
         Sleeper: new("snail", (-760, -130), 96),
@@ -21,6 +21,7 @@ internal sealed record MoleField(Backdrop Backdrop, string Creature, Prop Visito
             new("rocket", (-850, 40), 220),
             new("satellite-antenna", (860, 20), 140),
             new("sparkles", (380, 330), 70),
+            new("Art/WhackAMole/rover", (0, -380), 340),
             new("rock", (-880, -440), 110),
             new("gem-stone", (880, -470), 70)),
         "alien",

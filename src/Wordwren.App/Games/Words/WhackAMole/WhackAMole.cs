@@ -5,6 +5,8 @@ internal sealed class WhackAMole : PickAndSayGame
 {
     private const float SecondsBetweenMoles = 0.5f;
 
+    private static readonly string[] Cheers = ["Hip", "hip", "hooray!"];
+
     public required Mole[] moles;
 
     /// <summary>Scenery for a turn with a mole in every hole.</summary>
@@ -33,7 +35,7 @@ internal sealed class WhackAMole : PickAndSayGame
 
     protected override void Deal(List<string> words) => Run(CreateMole(words));
 
-    protected override IEnumerable<Wait> EndTurn() => onNext(then: GoOn);
+    protected override IEnumerable<Wait> EndTurn() => onNext(then: IsLastTurn ? CheerAndGoOn : GoOn);
 
     private IEnumerable<Wait> CreateMole(List<string> words)
     {
@@ -83,6 +85,16 @@ internal sealed class WhackAMole : PickAndSayGame
         HideMole();
         yield return CloseRecordPanel();
         then();
+    }
+
+    private void CheerAndGoOn()
+    {
+        foreach (var (mole, cheer) in moles.Zip(Cheers))
+        {
+            mole.Cheer(cheer);
+        }
+
+        GoOn();
     }
 
     private void HideMole() => Array.ForEach(moles, mole => mole.InHole());

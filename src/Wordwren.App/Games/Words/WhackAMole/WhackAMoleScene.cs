@@ -17,7 +17,7 @@ internal static class WhackAMoleScene
             img1 = field.Visitor.AddTo(stage.Field),
             img2 = field.Sleeper.AddTo(stage.Field),
             moles = [.. field.Holes.Select(hole => Mole.AddTo(stage.Field, hole, field))],
-            wordCard = stage.AddWordCard(at: (0, 330)),
+            wordCard = WordCards.AddTo(stage.Front, (0, 338), (400, 340)),
             recordPanelCtrl = stage.AddRecordPanel(),
         };
         game.img2.Hide();

@@ -19,7 +19,7 @@ internal sealed class WordMemoryItemImageCtrl : Component
         }
         else
         {
-            card.Face.AddLabel("Word", word, Point.Zero, Size - (24, 60), 64);
+            card.Face.AddLabel("Word", word, Point.Zero, Size - (40, 60), 64);
         }
 
         card.Lay(faceUp: false);

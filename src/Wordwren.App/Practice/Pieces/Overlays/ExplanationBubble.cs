@@ -9,11 +9,15 @@ internal sealed class ExplanationBubble(Label caption, Node wren) : Component
         root.Hide();
         root.PassesPointer = true;
         root.Add(new EasesIn());
-        root.AddTail((-410, -40), 70, Palette.Cream);
-        var bubble = root.AddSlab("Bubble", (120, 0), (1080, 260), radius: 70);
-        bubble.AddIcon(Icon.Speaker, (-455, 0), 76, Palette.Act);
-        var caption = bubble.AddLabel("Caption", "", (50, 0), (880, 220), TextSize.Title);
-        return root.Add(new ExplanationBubble(caption, root.AddImage("Wren", Art.Wren, (-620, -40), (320, 320)).Node));
+
+        // The card sets the wren and its words apart from whatever actors stand behind them.
+        root.AddSlab("Card", Point.Zero, (1640, 330), Palette.Title, radius: 96);
+        root.AddBox("Perch", (-645, 0), (270, 270), Palette.Title.Lighter(0.75f), Basics.Round);
+        root.AddTail((-440, 0), 70, Palette.Cream);
+        var bubble = root.AddSlab("Bubble", (166, 4), (1220, 250), radius: 64);
+        bubble.AddIcon(Icon.Speaker, (-535, 0), 76, Palette.Act);
+        var caption = bubble.AddLabel("Caption", "", (50, 0), (1060, 220), TextSize.Title);
+        return root.Add(new ExplanationBubble(caption, root.AddImage("Wren", Art.Wren, (-645, 0), (220, 220)).Node));
     }
 
     /// <summary>Shows the caption that lies beside the clip among the resources.</summary>
