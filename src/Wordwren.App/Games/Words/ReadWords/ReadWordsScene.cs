@@ -30,14 +30,14 @@ internal static class ReadWordsScene
     {
         var stage = GameStage.Create(scene, Theatre);
         var audience = AddAudience(stage.Field);
-        var desk = stage.Front.AddSlab("Desk", (0, -440), (860, 330), radius: 64);
+        var desk = stage.Front.AddSlab("Desk", (0, -440), (860, 376), radius: 64);
         var voice = desk.AddRecordButton((0, 10), size: 132);
         voice.AddReplayButton((-270, 0));
-        desk.AddStars(earned: 0, (0, 126), 60).Name = "StarPlaces";
+        desk.AddStars(earned: 0, (0, 136), 60).Name = "StarPlaces";
         var game = new BasicWord
         {
             wordCard = WordCards.AddTo(stage.Front, (0, 90), (520, 520), withIpa: true),
-            starGroupCtr = StarGroupCtrl.AddTo(desk, (0, 126), 60),
+            starGroupCtr = StarGroupCtrl.AddTo(desk, (0, 136), 60),
             voiceModule = voice,
             startObj = desk.AddLabel("Start", "再读\n一次", (-135, 6), (90, 90), TextSize.Small, Palette.SoftInk).Node,
             nextWordButton = desk.AddButton("NextWord", "下一个", (265, 10), Palette.Go, size: (250, 120)),
