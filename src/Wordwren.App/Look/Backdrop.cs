@@ -32,6 +32,18 @@ internal sealed record Backdrop(string Drawing, params Prop[] Props)
         new("tulip", (860, -330), 90),
         new("mushroom", (890, -470), 80));
 
+    /// <summary>The meadow for a screen that boards nearly fill: its props keep to the top and the foot.</summary>
+    public static readonly Backdrop MeadowVerge = new(
+        Meadow.Drawing,
+        new("Art/cloud", (-480, 475), 170),
+        new("Art/cloud", (600, 480), 150),
+        new("sun", (850, 465), 130),
+        new("tulip", (-900, -500), 72),
+        new("blossom", (-520, -506), 56),
+        new("herb", (-120, -506), 56),
+        new("sunflower", (420, -504), 64),
+        new("mushroom", (900, -502), 68));
+
     public static readonly Backdrop Night = new(
         "Backdrops/night",
         new("crescent-moon", (700, 300), 170),

@@ -9,7 +9,7 @@ internal static class GalleryScene
     public static void Build(Scene scene)
     {
         var canvas = scene.Layer("Canvas");
-        Backdrop.Meadow.AddTo(canvas);
+        Backdrop.MeadowVerge.AddTo(canvas);
         canvas.AddTitle("Gallery", (0, 465));
         canvas.AddImage("Wren", Art.Wren, (330, 470), (130, 130));
         var stars = canvas.AddCounter("Stars", "star", (-805, 470));

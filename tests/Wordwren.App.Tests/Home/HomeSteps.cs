@@ -78,7 +78,7 @@ internal static class HomeSteps
     public static string Today(this Rig game)
     {
         game.WaitFor("TodayBar");
-        return string.Join(' ', game.All<TodayItem>().Select(card => card.Head.Text.Split("Unit")[1]));
+        return string.Join(' ', game.All<TodayItem>().Select(card => card.unitName.Text));
     }
 
     public static Json SavedSettings(this Rig game) =>

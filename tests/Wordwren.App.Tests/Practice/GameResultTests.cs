@@ -22,7 +22,7 @@ public class GameResultTests
         game.Shot();
 
         Assert.Equal(("3/4", "3/3", "4:32"), (game.TextOf("Words"), game.TextOf("Sentences"), game.TextOf("Time")));
-        Assert.StartsWith("ZV English A1 Pets ", game.TextOf("BG/Title"));
+        Assert.Equal("ZV English A1 Pets", game.TextOf("BG/Title"));
         Assert.Equal(4, MeanStars(game));
         Assert.False(game.IsShown("Print") || game.IsShown("Again") || game.IsShown("Paragraph"));
         Assert.Equal(83, Json.Parse(Assert.Single(game.Network.Sent("up_task"))["task"])["score"].Int);
@@ -54,7 +54,7 @@ public class GameResultTests
 
         var sent = game.Network.Sent().Skip(before).Select(request => request.Url.Split('/')[^1]);
         Assert.Equal(uploads, string.Join(' ', sent.Where(path => path is "up_day_task" or "up_task" or "forget_word")));
-        Assert.StartsWith(title, game.TextOf("BG/Title"));
+        Assert.StartsWith(title, game.TextOf("BG/Title") + " " + game.TextOf("BG/Period"));
         Assert.Equal(road == "daily task" ? (1, 89) : (0, 0), (Store.GetToday(RunTask)!.is_study, Store.GetToday(RunTask)!.score));
     }
 
@@ -72,7 +72,7 @@ public class GameResultTests
         game.Wait(3);
         game.Shot("history");
 
-        Assert.Equal("ZV English 2024/5/3 P.M.02:05:09~03:07:14", game.TextOf("BG/Title"));
+        Assert.Equal(("ZV English", "2024/5/3 P.M.02:05:09~03:07:14"), (game.TextOf("BG/Title"), game.TextOf("BG/Period")));
         Assert.Equal(("1/2", "1:2:5", 2), (game.TextOf("Words"), game.TextOf("Time"), MeanStars(game)));
         Assert.Equal("dog", Assert.Single(game.All<GameResult_ItemCtrl>()).content);
         Assert.Empty(game.Network.Sent("up_task"));

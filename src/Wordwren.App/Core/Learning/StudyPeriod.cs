@@ -15,6 +15,9 @@ internal readonly record struct StudyPeriod(DateTime Start, DateTime End)
     /// <summary>"01:05:09~01:20:00 P.M.".</summary>
     public string ReportTime => $"{Times} {Meridiem}";
 
+    /// <summary>"2024/3/7 P.M.01:05:09~01:20:00".</summary>
+    public string DateAndTimes => $"{Date} {Meridiem}{Times}";
+
     /// <summary>"5:3" for five minutes and three seconds; the hours lead when there are any.</summary>
     public string Duration => (End - Start) switch
     {
@@ -29,7 +32,7 @@ internal readonly record struct StudyPeriod(DateTime Start, DateTime End)
     public static StudyPeriod Of(RunTaskData run) => new(Local(run.startTime), Local(run.endTime));
 
     /// <summary>"ZV English 2024/3/7 P.M.01:05:09~01:20:00".</summary>
-    public string Title(string lead) => $"{lead} {Date} {Meridiem}{Times}";
+    public string Title(string lead) => $"{lead} {DateAndTimes}";
 
     private static string OnDial(DateTime time) => $"{(time.Hour > 12 ? time.Hour - 12 : time.Hour):00}:{time:mm:ss}";
 

@@ -69,7 +69,8 @@ internal static class DailyPanels
         done.AddLabel("Text", "已完成", (28, 0), (170, 64), TextSize.Button, Color.White);
         var card = button.Node.Add(new TodayItem
         {
-            Head = face.AddName("Head", (0, -10), (320, 104), TextSize.Body),
+            Head = face.AddName("Head", (0, 26), (420, 40), TextSize.Least, Palette.SoftInk),
+            unitName = face.AddName("UnitName", (0, -26), (400, 72), TextSize.Title),
             Hint = face.AddLabel("Hint", "", (0, -84), (400, 44), TextSize.Small, Palette.SoftInk),
             OverBtn = done,
             Stars = face.AddStars(0, (0, -138)),

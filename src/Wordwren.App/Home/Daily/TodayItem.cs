@@ -4,6 +4,9 @@ namespace Wordwren.App.Home;
 internal sealed class TodayItem : Component
 {
     public required Label Head;
+
+    /// <summary>The end of the heading, on a line of its own.</summary>
+    public required Label unitName;
     public required Label Hint;
     public required Node OverBtn;
     public required Node Stars;
@@ -13,7 +16,7 @@ internal sealed class TodayItem : Component
     public void SetData(TaskData task)
     {
         _Data = task;
-        Head.Text = $"{task.GetBook} {task.GetLevel} Unit{task.GetUnit}";
+        (Head.Text, unitName.Text) = ($"{task.GetBook} {task.GetLevel} Unit", task.GetUnit);
         Hint.Text = $"单词:{task.Study.Words.Count}　　句子:{task.Study.Sentences.Count}";
         OverBtn.Shown = ZVData.Instance.GetToday(task)?.is_study == 1;
         Stars.SetStar(task.GetStarNum());

@@ -12,6 +12,7 @@ internal sealed class PrizeWheel
     private readonly Node turnTable;
     private readonly Label turnPrize;
     private readonly Label saying;
+    private readonly Node prizeCard;
 
     public PrizeWheel(Node parent)
     {
@@ -32,6 +33,12 @@ internal sealed class PrizeWheel
         saying = turntablePanel.AddWrenSaying("", (-840, -60), 180, (300, 190));
         turntablePanel.AddEmoji("wrapped-gift", (600, -220), 230);
         turntablePanel.AddEmoji("party-popper", (760, -20), 180);
+
+        prizeCard = body.AddSlab("PrizeCard", Point.Zero, (540, 540), radius: 72);
+        prizeCard.Hide();
+        prizeCard.Add(new EasesIn());
+        prizeCard.AddBox("Glow", Point.Zero, (450, 450), Palette.Star.Lighter(0.45f), Basics.Round);
+        prizeCard.AddTitle("新贴纸！", (0, 280), width: 360);
     }
 
     public Node turntablePanel { get; }
@@ -75,11 +82,12 @@ internal sealed class PrizeWheel
         return flying;
     }
 
-    /// <summary>Shows a won sticker, large, in the middle of the wheel.</summary>
+    /// <summary>Shows a won sticker, large, on a card in the middle of the wheel.</summary>
     public Tween Present(Node flying, float seconds)
     {
-        flying.ScaleTo(3.6f, seconds).With(Ease.OutBack);
-        return flying.MoveToStage(turnTable.StagePosition, seconds);
+        prizeCard.Show();
+        flying.ScaleTo(3, seconds).With(Ease.OutBack);
+        return flying.MoveToStage(turnTable.StagePosition, seconds).Then(prizeCard.Hide);
     }
 
     private Image AddSlot(int index)

@@ -6,8 +6,8 @@ internal static class TaskMapView
     private const int SlotsOnCard = 4;
     private const float LeastPitch = 260;
     private const float Margin = 50;
-    private const float LowStop = -125;
-    private const float HighStop = 5;
+    private const float LowStop = -118;
+    private const float HighStop = 12;
 
     public static TaskList Add(Node parent)
     {
@@ -71,8 +71,8 @@ internal static class TaskMapView
         var wren = button.Face().AddImage("Wren", Art.Wren, (-6, 166), (180, 180)).Node;
         var plate = unit.AddBox("Plate", (0, -116), (210, 56), Palette.Cream, Basics.Round);
         (plate.EdgeColor, plate.EdgeDepth) = (Palette.CreamEdge, 6);
-        var stars = unit.AddBox("StarPlate", (0, -174), (210, 46), Palette.Cream, Basics.Round).Node;
-        stars.AddStars(0, Point.Zero, 33);
+        var stars = unit.AddBox("StarPlate", (0, -178), (256, 60), Palette.Cream, Basics.Round).Node;
+        stars.AddStars(0, Point.Zero, 43);
 
         var item = slot.Add(new TaskItem
         {
@@ -82,7 +82,7 @@ internal static class TaskMapView
             picture = disc.AddEmoji("open-book", Point.Zero, 104),
             _Lock = disc.AddEmoji("locked", (58, -46), 78).Node,
             _Stars = stars,
-            headName = sign.AddName("Text", Point.Zero, (190, 104), TextSize.Word, Color.White),
+            headName = sign.AddName("Text", Point.Zero, (176, 104), TextSize.Word, Color.White),
             unitName = plate.Node.AddName("Text", Point.Zero, (190, 52), 36),
             openMarks = [glow, wren],
         });

@@ -28,13 +28,14 @@ internal static class PhonemePanel
         var (root, body) = parent.AddDialog(name, (width, 900), onClose: () => panel!.OnQuitButtonClicked());
         root.Add(new RisesWhenShown());
         var left = videoX - (VideoSize.X / 2);
+        body.AddImage("Wren", Art.Wren, (left + 90, -355), (150, 150));
         var loopAt = new Point(left + VideoSize.X - 52, -220);
         panel = root.Add(new IPAPanel
         {
             titText = body.AddTitle("", (0, 450), width: 320),
             ipaVideo = body.AddUnitVideo("Video", (videoX, 110), VideoSize),
             ipaTitle = body.AddLabel("Symbol", "", (left + 90, -220), (180, 110), TextSize.Word, Palette.Title),
-            explainText = body.AddLabel("Description", "", (left + 480, -290), (560, 240), align: Align.Start),
+            explainText = body.AddLabel("Description", "", (left + 480, -290), (560, 240), TextSize.Button, align: Align.Start),
             loopButton = AddPictureButton(body, "Loop", PhonemeButtons.LoopOff, loopAt, () => panel!.OnLoopButtonClicked()),
         });
         panel.explainText.VerticalAlign = Align.Start;

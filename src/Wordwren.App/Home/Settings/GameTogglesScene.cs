@@ -6,11 +6,11 @@ internal static class GameTogglesScene
     public static void Build(Scene scene)
     {
         var canvas = scene.Layer("Canvas");
-        Backdrop.Meadow.AddTo(canvas);
-        var board = canvas.AddSlab("Board", (0, -50), (1740, 860), radius: 52);
+        Backdrop.MeadowVerge.AddTo(canvas);
+        var board = canvas.AddSlab("Board", (0, -30), (1740, 860), radius: 52);
         GameShelf.AddAll(board, top: 392, AddToggle);
         board.AddWrenSaying("点一点，打开或关掉游戏。", (140, -346), 130, (560, 88));
-        canvas.AddTitle("游戏开关", (0, 400));
+        canvas.AddTitle("游戏开关", (0, 420));
         canvas.AddBackButton(ZVSceneManager.Get.LoadZVAndroidMain);
     }
 

@@ -32,6 +32,7 @@ internal sealed class DialogueGame : GameModule
         isStartGame = true;
         gameTopBar!.SetTitle("");
         gameTopBar.goldText.Node.Parent!.Hide();
+        gameTopBar.timerText.Node.Parent!.X = DialogueLayout.ClockX;
         StartGame();
         if (DialogueManager.Lines.Count == 0)
         {

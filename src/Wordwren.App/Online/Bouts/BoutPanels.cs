@@ -13,7 +13,10 @@ internal static class BoutPanels
         var hint = card.AddLabel("Hint", "", (295, 200), (440, 60), color: Palette.SoftInk);
         var (record, stop) = card.AddMicrophone((295, 10), 200);
         record.StateChanged += () => hint.Text = record.Interactable ? "点一点，大声读" : "请等下一题";
-        var scoreBox = card.AddBox("ScoreBox", (295, -205), (340, 116), Palette.Sand, Basics.Round).Node;
+        var awaited = card.AddBox("NoScore", (295, -205), (340, 116), Palette.Sand, Basics.Round).Node;
+        awaited.AddIcon(Icon.Star, (-100, 0), 76, Palette.Cream);
+        awaited.AddLabel("Text", "?", (45, 0), (190, 104), TextSize.Word, Palette.SoftInk);
+        var scoreBox = card.AddBox("ScoreBox", awaited.Position, awaited.Size, Palette.Star.Lighter(0.6f), Basics.Round).Node;
         scoreBox.Add(new EasesIn());
         scoreBox.AddEmoji("glowing-star", (-100, 0), 88);
         var game = panel.Add(new OLRecordGame

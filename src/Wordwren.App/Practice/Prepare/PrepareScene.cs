@@ -40,7 +40,7 @@ internal static class PrepareScene
         var tabs = book.AddChild("Tabs", (PageX, HeadingY), (ListSize.X, HeadingSize.Y));
         tabs.Add(new StackLayout(Axis.Horizontal, spacing: 24) { Align = Align.Centre });
 
-        var dictionary = AddGrid(stage, "DictionaryPrepare", (0, 34), (1610, 724), spacing: (56, 32));
+        var dictionary = AddGrid(stage, "DictionaryPrepare", (0, 34), (1610, 724), spacing: (56, 28));
 
         var rest = stage.AddChild("VoiceModuleArea");
         rest.Hide();
@@ -54,7 +54,7 @@ internal static class PrepareScene
             ZVAWords = strips.Node,
             ZvWordImagePrefab = () => tiles.Content.AddWordTile((230, 194)),
             ZvAWordImagePrefab = strips.Content.AddWordStrip,
-            dictionaryWordImagePrefab = () => dictionary.Content.AddWordTile((340, 280)),
+            dictionaryWordImagePrefab = () => dictionary.Content.AddWordTile((340, 212)),
             sententImagePrefab = reading.Content.AddLineCard,
             dialogueImagePrefab = dialogue.Content.AddLineCard,
             ReadingScollRect = reading,

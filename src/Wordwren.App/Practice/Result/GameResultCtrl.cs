@@ -10,6 +10,7 @@ internal sealed partial class GameResultCtrl : GameModule
     public static bool IsHistory;
 
     public required Label titleText;
+    public required Label periodText;
     public required Label wordCountText;
     public required Label sentenceCountText;
     public required Label essayCountText;
@@ -144,7 +145,7 @@ internal sealed partial class GameResultCtrl : GameModule
     private void ShowPeriod(string lead, StudyPeriod shown)
     {
         period = shown;
-        titleText.Text = period.Title(lead);
+        (titleText.Text, periodText.Text) = (lead, period.DateAndTimes);
         timeText.Text = period.Duration;
     }
 

@@ -15,7 +15,7 @@ internal static class GameResultScene
         new("circus-tent", (290, -160), 290),
         new("carousel-horse", (850, -270), 150),
         new("tulip", (-915, -490), 76),
-        new("sunflower", (-30, -486), 84));
+        new("sunflower", (-70, -486), 84));
 
     public static IEnumerable<SceneEntry> Entries =>
     [
@@ -29,8 +29,10 @@ internal static class GameResultScene
         var canvas = scene.Layer("Canvas");
         var stage = canvas.AddGroup("BG");
         Fair.AddTo(stage);
-        var title = stage.AddTitle("", (70, 466), width: 1500);
-        (title.FontSize, title.ReadsTags) = (TextSize.Button, false);
+        var title = stage.AddTitle("", (-370, 470), width: 840);
+        (title.ReadsTags, title.Truncates) = (false, true);
+        var period = stage.AddSlab("Period", (580, 466), (680, 72), radius: Basics.Round);
+        period.AddEmoji("spiral-calendar", (-288, 0), 48);
 
         var podium = AddPodium(stage);
         var counts = stage.AddChild("Counts", (PodiumX, -440), (840, 130));
@@ -44,6 +46,7 @@ internal static class GameResultScene
         var result = engine.Node.Add(new GameResultCtrl
         {
             titleText = title,
+            periodText = period.AddLabel("Text", "", (28, 0), (570, 52), TextSize.Small, Palette.SoftInk),
             podium = podium,
             starGroupCtrl = AddStarArch(stage),
             wordCountText = AddCount(counts, "Words", "单词", "input-latin-letters"),

@@ -73,6 +73,11 @@ internal static class LoginScene
             Begin_Video = AddIntro(canvas),
         });
 
+        foreach (var dialog in new[] { agreement.Root, register, login.ChangePhone })
+        {
+            dialog.Add(new TakesThePlaceOf(card));
+        }
+
         // Tab moves through the fields in drawing order.
         passwordRow.BringToFront();
         resend.Clicked += login.SendSms;
@@ -164,4 +169,12 @@ internal static class LoginScene
 
     private static VideoPlayer AddIntro(Node canvas) =>
         canvas.AddBlocker("Intro").Add(new VideoPlayer { Clip = Resources.LoadVideo("Videos/Intro") });
+
+    /// <summary>Two forms at once, one half over the other, would be a muddle.</summary>
+    private sealed class TakesThePlaceOf(Node card) : Component
+    {
+        protected override void OnEnabled() => card.Alpha = 0;
+
+        protected override void OnDisabled() => card.Alpha = 1;
+    }
 }

@@ -2,14 +2,14 @@ using Wordwren.App.Home;
 
 namespace Wordwren.App.Lessons;
 
-/// <summary>The unit list and its summary, side by side in the attic.</summary>
+/// <summary>The unit list and its summary, side by side on the meadow.</summary>
 internal static class CourseScene
 {
     public static void Build(Scene scene)
     {
         var canvas = scene.Layer("Canvas");
-        ChooserPages.Attic.AddTo(canvas);
-        var list = canvas.AddSlab("CoursePanel", (-320, 20), (1080, 760), radius: 52);
+        Backdrop.MeadowVerge.AddTo(canvas);
+        var list = canvas.AddSlab("CoursePanel", (-310, -40), (1080, 760), radius: 52);
         list.AddTitle("单元", (0, 380), width: 360);
         var grid = list.AddUnitGrid("Units", (0, -20), (1020, 680)).Content;
         for (var unit = 0; unit < ClassPage.UnitsOf(Constants.booksName[0]); unit++)
@@ -18,7 +18,8 @@ internal static class CourseScene
         }
 
         list.Add(new CoursePanel());
-        AddSummary(canvas.AddSlab("UnitPanel", (560, 100), (580, 600), radius: 52));
+        AddSummary(canvas.AddSlab("UnitPanel", (560, 40), (580, 600), radius: 52));
+        canvas.AddImage("Wren", Art.Wren, (560, -380), (200, 200));
         canvas.AddBackButton(ZVSceneManager.Get.LoadZVAndroidMain);
     }
 

@@ -3,7 +3,7 @@ namespace Wordwren.App.Lessons;
 /// <summary>A treasure island, with a sandy trail that winds from the boat to the treasure.</summary>
 internal static class DictionaryMapScene
 {
-    private const int LeastBalls = 12;
+    private const int LeastBalls = 2;
     private const float BallSize = 150;
 
     // The trail of the drawing: three straights joined by two half circles.
@@ -18,19 +18,23 @@ internal static class DictionaryMapScene
         new("sailboat", (-860, -400), 180),
         new("spouting-whale", (850, 440), 130),
         new("tropical-fish", (880, -480), 76),
-        new("volcano", (-380, 390), 170),
-        new("palm-tree", (-760, 300), 190),
-        new("palm-tree", (-330, 120), 150),
-        new("monkey", (-210, 95), 90),
-        new("hut", (120, 110), 150),
-        new("palm-tree", (420, 120), 150),
-        new("parrot", (780, 30), 110),
-        new("tent", (-740, -150), 130),
-        new("hibiscus", (-330, -180), 70),
-        new("flamingo", (-70, -170), 120),
-        new("turtle", (60, -205), 76),
-        new("pineapple", (480, -185), 90),
-        new("crab", (720, -410), 80),
+        new("volcano", (-400, 405), 220),
+        new("palm-tree", (-780, 310), 240),
+        new("palm-tree", (-470, 115), 190),
+        new("monkey", (-320, 85), 130),
+        new("banana", (-200, 60), 70),
+        new("hut", (230, 110), 190),
+        new("palm-tree", (410, 115), 190, Mirrored: true),
+        new("elephant", (580, 75), 140),
+        new("parrot", (780, 20), 150),
+        new("tent", (-750, -150), 170),
+        new("hibiscus", (-400, -190), 90),
+        new("flamingo", (-230, -170), 150),
+        new("turtle", (190, -200), 110),
+        new("coconut", (370, -205), 76),
+        new("pineapple", (490, -180), 130),
+        new("spiral-shell", (-150, -450), 70),
+        new("crab", (700, -420), 110),
         new("Art/Pages/chest", (750, 260), 170));
 
     public static void Build(Scene scene)
@@ -38,7 +42,7 @@ internal static class DictionaryMapScene
         var canvas = scene.Layer("Canvas");
         Island.AddTo(canvas);
 
-        // A letter with many words gets more and smaller balls.
+        // The levels share the trail evenly, so a letter with many words gets smaller balls.
         var count = Math.Max(LeastBalls, DicMapCtrl.Count);
         var spacing = Length / (count - 1);
         var map = canvas.Add(new DicMapCtrl
@@ -63,7 +67,7 @@ internal static class DictionaryMapScene
     {
         var ball = canvas.AddChild("Ball", at);
         ball.Hide();
-        ball.Scale = MathF.Min(1, room / 200);
+        ball.Scale = MathF.Min(1.15f, room / 200);
         var guide = ball.AddImage("Wren", Art.Wren, (0, 135), (130, 130)).Node;
         ball.AddBox("Rim", (0, -5), (BallSize + 24, BallSize + 34), Color.White.WithAlpha(0.7f), Basics.Round);
         var button = ball.AddSlabButton("Button", Point.Zero, (BallSize, BallSize), Palette.Locked, radius: Basics.Round);

@@ -14,7 +14,7 @@ internal static class ReportPanel
         root.Hide();
         var sheet = root.AddSlab("Sheet", DialogueLayout.BoardAt, DialogueLayout.BoardSize, radius: 52);
         sheet.Add(new EasesIn());
-        sheet.AddTitle("对话成绩单", (0, 400), 440);
+        sheet.AddTitle("对话成绩单", (0, 414), 440);
 
         var summary = sheet.AddChild("Averages", (0, 246), (980, 200));
         summary.AddEmoji("trophy", (-405, 0), 140);
@@ -41,11 +41,11 @@ internal static class ReportPanel
     /// <summary>Adds a line's row, and answers its button for hearing the recording.</summary>
     public static Button AddRow(Node list, DialogueLine line, int grade, Action onTap)
     {
-        var row = list.AddChild($"{line.Index}_{line.Id}", size: (950, 108));
+        var row = list.AddChild($"{line.Index}_{line.Id}", size: (950, 120));
         var badge = row.AddBox("ScoreImage", (-410, 0), (104, 76), BandOf(grade), radius: 28).Node;
         badge.AddLabel("ScoreText", $"{grade}", Point.Zero, (96, 64), TextSize.Button, Palette.Night);
         var text = DialogueScoreControl.SetTextColor($"{line.SpeakerName}: {line.Text}", grade);
-        row.AddLabel("SentText", text, (10, 0), (690, 102), align: Align.Start);
+        row.AddLabel("SentText", text, (10, 0), (690, 110), align: Align.Start);
         row.MakeButton(onTap, swelling: badge);
         return row.AddRoundButton("Button", Icon.Headphones, (414, 5), Palette.Title, size: 96);
     }

@@ -6,15 +6,14 @@ internal sealed class LineBubble : Component
     public const float Height = 240;
     public const string You = "You";
 
-    /// <summary>The text of a line that is not the current one, and the ground on which that grey can be read.</summary>
-    public static readonly Color Grey = Color.Hex(0xB3B3B3), DimGround = Palette.Ink;
+    /// <summary>The text and the ground of a line that is not the current one.</summary>
+    public static readonly Color Grey = Palette.SoftInk, DimGround = Color.Hex(0xEDF1F8);
 
     public required Label nameText, contentText;
     public required Image portrait;
     public required SentenceScore sentenceScore;
 
-    /// <summary>The bubble and its tail.</summary>
-    public required Box[] ground;
+    public required Box bubble, tail;
 
     public required Direction Side { get; init; }
 
@@ -26,8 +25,9 @@ internal sealed class LineBubble : Component
             field = value;
             contentText.Color = value ? Color.Black : Grey;
             portrait.Node.Alpha = value ? 1 : 0.6f;
-            var lit = Side == Direction.RIGHT ? Palette.Star.Lighter(0.45f) : Color.White;
-            Array.ForEach(ground, box => box.Color = value ? lit : DimGround);
+            var (lit, rim) = Side == Direction.RIGHT ? (Palette.Star.Lighter(0.6f), Palette.Act) : (Color.White, Palette.Navigate);
+            bubble.Color = value ? lit : DimGround;
+            bubble.BorderColor = tail.Color = value ? rim : DimGround;
         }
     }
 
@@ -39,8 +39,9 @@ internal sealed class LineBubble : Component
         var tail = node.AddBox("Tail", (sign * 326, 46), (44, 44), Color.White, radius: 8);
         tail.Node.Angle = 45;
         var message = node.AddBox("message", (sign * -68, 42), (810, 140), Color.White, radius: 44);
+        message.BorderWidth = 5;
         var text = message.Node.AddLabel(
-            "content", line.Text, Point.Zero, (750, 136), TextSize.Title, align: isPupils ? Align.End : Align.Start);
+            "content", line.Text, Point.Zero, (750, 126), TextSize.Title, align: isPupils ? Align.End : Align.Start);
         var name = node.AddLabel("name", isPupils ? You : line.SpeakerName, (sign * 424, -36), (132, 44), TextSize.Small);
         (text.ReadsTags, name.ReadsTags, name.Truncates) = (false, false, true);
 
@@ -52,7 +53,8 @@ internal sealed class LineBubble : Component
             contentText = text,
             portrait = portrait,
             sentenceScore = SentenceScore.AddTo(node, (sign * -68, -74)),
-            ground = [message, tail],
+            bubble = message,
+            tail = tail,
             Side = side,
             IsLit = false,
         });

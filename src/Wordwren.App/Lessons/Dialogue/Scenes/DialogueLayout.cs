@@ -5,6 +5,9 @@ internal static class DialogueLayout
 {
     public const float CastX = -545;
 
+    /// <summary>Over the speakers hang the name of the place and, beside it, the clock.</summary>
+    public const float SignX = -590, ClockX = -240;
+
     /// <summary>The row of buttons under both.</summary>
     public const float FootY = -446;
 

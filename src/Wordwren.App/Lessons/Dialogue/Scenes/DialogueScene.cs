@@ -13,6 +13,8 @@ internal sealed class DialogueScene
         stage = GameStage.Create(scene, place.Backdrop);
         var cast = stage.Field.AddChild("Cast", (DialogueLayout.CastX, -70)).Add(new DialogueCast());
         Array.ForEach(place.Front, prop => prop.AddTo(stage.Field));
+        stage.Field.AddSlab("Place", (DialogueLayout.SignX, TopBars.Y), (420, 84), Palette.Title, Basics.Round)
+            .AddLabel("Text", place.Name, Point.Zero, (380, 64), TextSize.Button, Color.White);
         var report = ReportPanel.AddTo(stage.Field);
         tip = ChangeTip.AddTo(stage.Front);
         voiceModuleParent = stage.Front.AddChild("VoiceModuleParent", (DialogueLayout.BoardAt.X, DialogueLayout.FootY + 8));

@@ -6,7 +6,7 @@ internal static partial class ExplainScene
     private const float OptionGap = 28;
     private const string Letters = Options_Explain.Letters;
 
-    private static readonly Color Blackboard = Color.Hex(0x24604F).WithAlpha(0.86f);
+    private static readonly Color Blackboard = Color.Hex(0x24604F).WithAlpha(0.95f);
 
     private static TopicPanel_Explain AddChoicePage(Node parent)
     {

@@ -19,7 +19,7 @@ internal sealed class GameScorePanelCtrl(GameModule gameBase) : Component
     {
         var total = Data.runData.totalTime;
         Show();
-        SetScore(ZVData.Instance.GetRunScore());
+        SetScore(MathF.Round(ZVData.Instance.GetRunScore(), 1));
         SetCountText(ZVData.Instance.RunData_Words.Count, ZVData.Instance.RunData_Sens.Count);
         SetTimeText(total / 3600, total / 60 % 60, total % 60);
     }

@@ -1,10 +1,12 @@
 namespace Wordwren.App.Practice;
 
 /// <summary>The curtain of a scene: two wings and a valance. It starts closed and slides for as long as its sound lasts.</summary>
-internal sealed class PurdahCtrl(Node top, Node left, Node right) : Component
+internal sealed class PurdahCtrl(Node top, Node left, Node right, Node margins) : Component
 {
     private const float WingWidth = Stage.Width / 2;
     private const float ValanceHeight = 200;
+
+    private static readonly Color Cloth = Color.Hex(0xD8434E);
 
     private readonly AudioClip? sound = Sounds.Effect("curtain");
 
@@ -15,7 +17,10 @@ internal sealed class PurdahCtrl(Node top, Node left, Node right) : Component
         var left = AddCloth(root, "wing", (-WingWidth / 2, 0), (WingWidth, Stage.Height));
         var right = AddCloth(root, "wing", (WingWidth / 2, 0), (WingWidth, Stage.Height));
         var top = AddCloth(root, "valance", (0, (Stage.Height - ValanceHeight) / 2), (Stage.Width, ValanceHeight));
-        return root.Add(new PurdahCtrl(top, left, right));
+
+        // A window of another shape than the stage's has margins, which fade to the cloth's colour.
+        var margins = root.AddChild("Margins").Add(new Box { Color = Cloth, Bleeds = true }).Node;
+        return root.Add(new PurdahCtrl(top, left, right, margins));
     }
 
     public void Open(Action? action) => Slide(opening: 1).Then(Hide).Then(action);
@@ -38,7 +43,8 @@ internal sealed class PurdahCtrl(Node top, Node left, Node right) : Component
     {
         var seconds = sound?.Length ?? 1;
         Mixer.Play(sound);
-        Array.ForEach([top, left, right], Tweens.StopTweens);
+        Array.ForEach([top, left, right, margins], Tweens.StopTweens);
+        margins.FadeTo(1 - opening, seconds);
         top.MoveY(((Stage.Height - ValanceHeight) / 2) + (opening * ValanceHeight), seconds).With(Ease.InOut);
         left.MoveX(-WingWidth * (0.5f + opening), seconds).With(Ease.InOut);
         return right.MoveX(WingWidth * (0.5f + opening), seconds).With(Ease.InOut);

@@ -28,9 +28,9 @@ internal static class RecordPanels
 
     private static Node AddPanel(Node parent, Point size)
     {
-        // Its lower corners lie below the stage.
+        // It stands whole on the foot of the stage, since a tall window shows what lies below that.
         var panel = parent.AddChild("RecordPanel");
-        panel.AddSlab("Slab", (0, (size.Y - 80) / 2), size + (0, 80), radius: 64);
+        panel.AddSlab("Slab", (0, (size.Y + Basics.SlabDepth) / 2), size - (0, Basics.SlabDepth), radius: 64);
         return panel;
     }
 
