@@ -6,7 +6,7 @@ namespace Wordwren.CourseBuilder.Tests;
 public class RebuildTests
 {
     [Fact]
-    public void Only_what_changed_is_made_again_and_gets_a_new_version()
+    public void OnlyWhatChangedIsMadeAgainAndGetsANewVersion()
     {
         using var course = new SmallCourse();
         course.Build();
@@ -31,7 +31,7 @@ public class RebuildTests
     }
 
     [Fact]
-    public void A_teachers_picture_is_kept_and_their_recording_trimmed_and_levelled()
+    public void ATeachersPictureIsKeptAndTheirRecordingTrimmedAndLevelled()
     {
         using var course = new SmallCourse();
         using var photo = new SKBitmap(4, 4);
@@ -56,7 +56,7 @@ public class RebuildTests
     }
 
     [Fact]
-    public void Trimming_keeps_a_faint_last_consonant()
+    public void TrimmingKeepsAFaintLastConsonant()
     {
         using var course = new SmallCourse();
         var voice = new Voice([]);

@@ -20,7 +20,7 @@ public class SourceMistakeTests
     [InlineData("media/own.yaml", "C5", "H5", "own.yaml:4: \"H5\" is not a note")]
     [InlineData("media/own.yaml", "Audio/Rules", "../Rules", "own.yaml:2: \"../Rules\"")]
     [InlineData("media/own.yaml", "Sounds/beep", "audio/rules", "own.yaml:4: \"audio/rules\" is already taken by")]
-    public void A_mistake_names_its_file_line_and_entry(string file, string old, string replacement, string message)
+    public void AMistakeNamesItsFileLineAndEntry(string file, string old, string replacement, string message)
     {
         using var course = new SmallCourse();
         course.Replace(file, old, replacement);
@@ -34,7 +34,7 @@ public class SourceMistakeTests
     [InlineData("type: MC, ask: Which, answers: [This, That], goto: [one]", "\"goto\" must list 2")]
     [InlineData("type: WA, word: cat, letter: z", "there is no \"z\" in \"cat\"")]
     [InlineData("type: SS, sentence: Your cat.", "\"Your cat.\" is not a sentence of Pets")]
-    public void A_lesson_page_that_could_not_be_played_is_refused(string page, string message)
+    public void ALessonPageThatCouldNotBePlayedIsRefused(string page, string message)
     {
         using var course = new SmallCourse();
         course.Write("lessons/pets.yaml", $"book: A1\nunit: Pets\npages:\n  - {{ page: one, {page} }}");

@@ -25,7 +25,7 @@ public class StarterCourseTests
     [InlineData("book_zv", "zv_{0}", 11)]
     [InlineData("book_zva", "zva_book{0}_{1}", 3)]
     [InlineData("book_dictionary", "dict_{0}", 4)]
-    public void Every_unit_finds_its_media(string catalogue, string bundleName, int leastUnits)
+    public void EveryUnitFindsItsMedia(string catalogue, string bundleName, int leastUnits)
     {
         var units = UnitsOf(catalogue);
         Assert.True(units.Count >= leastUnits);
@@ -37,7 +37,7 @@ public class StarterCourseTests
     }
 
     [Fact]
-    public void Every_book_of_the_page_shell_finds_its_media_and_cover()
+    public void EveryBookOfThePageShellFindsItsMediaAndCover()
     {
         foreach (var id in new[] { "A1", "A2", "B1", "ZVA1", "A", "B", "C" })
         {
@@ -49,7 +49,7 @@ public class StarterCourseTests
     }
 
     [Fact]
-    public void Phonics_units_find_their_media_through_the_phonics_list()
+    public void PhonicsUnitsFindTheirMediaThroughThePhonicsList()
     {
         var entries = Course.List("MasterPhonicsDataList").Items("AllData")
             .ToDictionary(entry => entry.Text("id"), entry => entry.Text("data"));
@@ -76,7 +76,7 @@ public class StarterCourseTests
     [Theory]
     [InlineData(BuiltCourse.Phone)]
     [InlineData(BuiltCourse.Pages)]
-    public void A_version_list_names_exactly_the_bundles_beside_it(string shell)
+    public void AVersionListNamesExactlyTheBundlesBesideIt(string shell)
     {
         var files = Directory.GetFiles(Course.PathOf(shell), "*.ab")
             .ToDictionary(file => Path.GetFileNameWithoutExtension(file), file => Digest.Of(File.ReadAllBytes(file)));
@@ -85,7 +85,7 @@ public class StarterCourseTests
     }
 
     [Fact]
-    public void Every_phoneme_has_its_media_and_a_mouth_of_its_own()
+    public void EveryPhonemeHasItsMediaAndAMouthOfItsOwn()
     {
         var codes = Course.List("MasterWordList").Items("ipalist").Select(entry => entry.Text("ipacode")).ToList();
         Assert.Equal(55, codes.Distinct().Count());
@@ -107,7 +107,7 @@ public class StarterCourseTests
     [InlineData("Videos/Intro.mp4", 0.1, 3)]
     [InlineData("Sounds/win.ogg", Effect.Loudness, 2)]
     [InlineData("Sounds/whoosh.ogg", Effect.Loudness, 1)]
-    public void Media_is_short_and_evenly_loud(string file, double loudness, double longest)
+    public void MediaIsShortAndEvenlyLoud(string file, double loudness, double longest)
     {
         var sound = Course.Decode($"builtin/{file}");
         Assert.InRange(sound.Seconds, 0.2, longest);

@@ -16,7 +16,7 @@ public class StarterLessonTests
     public static TheoryData<string> Lessons => ["A1P01", "A1P02", "A2P01", "B1P01"];
 
     [Fact]
-    public void The_lessons_use_every_page_type_that_opens_something()
+    public void TheLessonsUseEveryPageTypeThatOpensSomething()
     {
         const string Routed = "TL VI MC MCG SING SS WS WA WM GAMEN3 GAMEN4 GAMEN5 GAMEW1 GAMEW2 GAMEW3 GAMEW6 GAMEW7 GAMEW8 "
             + "GAMEW9 GAMEW11 GAMEW12 GAMEW13 GAMEW14 GAMEW15 GAMEW16 GAMEW17 GAMEW18 GAMEW19";
@@ -25,7 +25,7 @@ public class StarterLessonTests
     }
 
     [Theory, MemberData(nameof(Lessons))]
-    public void Every_page_is_reached_and_finds_its_media(string id)
+    public void EveryPageIsReachedAndFindsItsMedia(string id)
     {
         var pages = Scripts[id];
         var bundle = Course.Bundle(id, BuiltCourse.Pages);
@@ -52,7 +52,7 @@ public class StarterLessonTests
     }
 
     [Theory, MemberData(nameof(Lessons))]
-    public void Every_video_segment_speaks_and_has_finished_speaking_at_its_end(string id)
+    public void EveryVideoSegmentSpeaksAndHasFinishedSpeakingAtItsEnd(string id)
     {
         var file = Path.GetTempFileName();
         File.WriteAllBytes(file, Course.Bundle(id, BuiltCourse.Pages)[id + ".mp4"]);

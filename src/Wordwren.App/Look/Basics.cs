@@ -83,8 +83,12 @@ internal static class Basics
     }
 
     /// <summary>The point of a speech bubble: a square on its corner, of which the bubble hides one half.</summary>
-    public static void AddTail(this Node parent, Point at, float size, Color color) =>
-        parent.AddBox("Tail", at, (size, size), color, radius: size / 6).Node.Angle = 45;
+    public static Box AddTail(this Node parent, Point at, float size, Color color)
+    {
+        var tail = parent.AddBox("Tail", at, (size, size), color, radius: size / 6);
+        tail.Node.Angle = 45;
+        return tail;
+    }
 
     /// <summary>A track with a bar in it; set the answer's <see cref="Box.Fill"/>.</summary>
     public static Box AddProgressBar(this Node parent, string name, Point at, Point size, Color? color = null)

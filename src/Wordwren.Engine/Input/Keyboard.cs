@@ -1,16 +1,5 @@
 namespace Wordwren.Engine.Input;
 
-/// <summary>Takes typing while it has the keyboard's focus.</summary>
-internal interface ITypingTarget
-{
-    void OnKey(Key key);
-
-    void OnTyped(string text);
-
-    /// <summary>The input method's unfinished text.</summary>
-    void OnComposing(string text);
-}
-
 /// <summary>Keys and typed text. The host reports them at any time; the game sees them in the next frame.</summary>
 public static class Keyboard
 {

@@ -100,14 +100,7 @@ public class HomeTests
     [Fact]
     public void ARunWithoutGamesSaysSoAndTakesTheLoadingBarDown()
     {
-        using var game = HomeSteps.OpenMap();
-        ZVData.Instance.HasPrepare = false;
-        Director.WordGames.Clear();
-        Director.SentenceGames.Clear();
-
-        game.TapUnit("Pets");
-        game.Tap("BeginBtn");
-        game.Download();
+        using var game = BeginARunWithNothingToPlay();
         game.WaitForText("请至少选择一项游戏");
 
         Assert.False(game.IsShown("LoadBar"));
@@ -157,13 +150,7 @@ public class HomeTests
     [Fact]
     public void ARunWithoutAGameGivesTheMapBack()
     {
-        using var game = HomeSteps.OpenMap();
-        ZVData.Instance.HasPrepare = false;
-        Director.WordGames.Clear();
-        Director.SentenceGames.Clear();
-        game.TapUnit("Pets");
-        game.Tap("BeginBtn");
-        game.Download();
+        using var game = BeginARunWithNothingToPlay();
         Assert.True(game.IsShown("LoadBar"));
 
         game.WaitFor("Toast");
@@ -190,5 +177,17 @@ public class HomeTests
         game.WaitFor("NoCards");
         Assert.Equal("A1 Pets:0 Fruit:1 School:3 Toys:4 Body:4 Colours:5", game.Map());
         Assert.Empty(game.Network.Sent("up_day_task"));
+    }
+
+    private static Rig BeginARunWithNothingToPlay()
+    {
+        var game = HomeSteps.OpenMap();
+        ZVData.Instance.HasPrepare = false;
+        Director.WordGames.Clear();
+        Director.SentenceGames.Clear();
+        game.TapUnit("Pets");
+        game.Tap("BeginBtn");
+        game.Download();
+        return game;
     }
 }

@@ -148,6 +148,41 @@ public class StickerHouseTests
         Assert.Equal(500, game.Stars);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClosingOrMinimisingTheWindowKeepsWhatWasWonAndMoved(bool closes)
+    {
+        using var game = Rig.Open("MyHouse");
+        game.WaitFor("Pointer");
+        Runtime.SetFocus(false);
+        Runtime.SetFocus(true);
+        Assert.Empty(game.Network.Sent("set_paster"));
+
+        game.Tap("Wheel");
+        var won = Win(game);
+        game.Tap("Wheel");
+        game.Drag(InTray(game, won), (-300, 40));
+        var left = Placed(game);
+        if (closes)
+        {
+            Runtime.Quit();
+            game.Step();
+        }
+        else
+        {
+            Runtime.SetFocus(false);
+        }
+
+        game.Restart();
+        game.SignIn();
+        game.WaitForScene("Main_Android");
+        ZVSceneManager.Get.LoadHouse();
+        game.WaitFor(won + "s");
+        Assert.Equal(left, Placed(game));
+        Assert.Equal(480, game.Stars);
+    }
+
     [Fact]
     public void AnUnreadHouseIsNeverSaved()
     {

@@ -171,7 +171,7 @@ public class DialogueTests
     [InlineData("AB12CD347", 0, "AB12CD3407")]
     [InlineData("AB12CD3499", 1, "AB12CD34100")]
     public void LineIdsCountUpFromTheDialogues(string dialogue, int index, string id) =>
-        Assert.Equal(id, DialogueLine.IdOf(dialogue, index));
+        Assert.Equal(id, DialogueObj.LineId(dialogue, index));
 
     /// <summary>Waits for silence before and after, because the rows and the microphone ignore taps while a line plays.</summary>
     private static void OpenRow(Rig game, int index)

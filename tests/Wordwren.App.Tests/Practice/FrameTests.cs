@@ -15,7 +15,7 @@ public class FrameTests
     [InlineData(89.9f, 4)]
     [InlineData(90, 5)]
     [InlineData(float.NaN, 0)]
-    public void GradesBecomeStars(float grade, int stars) => Assert.Equal(stars, StarGroupCtrl.StarsFor(grade));
+    public void GradesBecomeStars(float grade, int stars) => Assert.Equal(stars, TaskData.StarsFor(grade));
 
     [Theory]
     [InlineData(59.6f, "01:00")]

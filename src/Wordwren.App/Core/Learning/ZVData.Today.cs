@@ -91,7 +91,7 @@ internal sealed partial class ZVData
         HasSeverToday = exists && today.type == TodayData.SetByTeacher;
         if (HasSeverToday && HasLocalToday)
         {
-            ADHint.Get.SetHint("老师给你布置了新的任务,请查看!", true, null, "确定");
+            ADHint.Get.Notice("老师给你布置了新的任务,请查看!");
         }
 
         HasLocalToday = exists && !HasSeverToday;

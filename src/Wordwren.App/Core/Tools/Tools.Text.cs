@@ -30,13 +30,7 @@ internal static partial class Tools
     }
 
     /// <summary>Wraps a text in the colour of its score; -1, not scored, leaves it as it is.</summary>
-    public static string SetTextColor(string text, int score) => score switch
-    {
-        -1 => text,
-        >= Constants.scoreHigh => $"<color=#33ff33>{text}</color>",
-        > Constants.scoreLow => $"<color=#ff6600>{text}</color>",
-        _ => $"<color=#ff0033>{text}</color>",
-    };
+    public static string SetTextColor(string text, int score) => SentenceColours.Strict.Colour(text, score);
 
     public static BadgeType GetBadgeType(string courseId) => courseId switch
     {

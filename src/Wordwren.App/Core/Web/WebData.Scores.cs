@@ -58,11 +58,15 @@ internal static partial class WebData
     /// <summary>Uploads the phoneme scores and the star total.</summary>
     public static IEnumerable<Wait> UpdateIpaScores(Action<bool>? done = null)
     {
-        Log.Info("[上传IPA]");
-        var form = new Form { ["ipaScore"] = RecordJson.Write(Data.GetUpIpaScore()) };
-        return WebTools.SendData(Constants.ZVUpIpaScore, form, reply => Conclude(
-            LearningApi.Code(reply), LearningApi.Success, form,
-            ("上传成功", () => done?.Invoke(true)), ("上传失败", () => done?.Invoke(false))));
+        var form = IpaScoreForm();
+        return WebTools.SendData(Constants.ZVUpIpaScore, form, reply => ConcludeIpaScores(form, reply, done));
+    }
+
+    /// <summary><see cref="UpdateIpaScores"/> for when no further frame may come. Answers whether it was accepted.</summary>
+    public static bool UpdateIpaScoresNow()
+    {
+        var form = IpaScoreForm();
+        return LearningApi.Succeeded(WebTools.NowSenData(Constants.ZVUpIpaScore, form, reply => ConcludeIpaScores(form, reply)));
     }
 
     /// <summary><see cref="UpdateIpaScores"/>, tried a few times before it answers false. It goes on in a pause.</summary>
@@ -96,14 +100,15 @@ internal static partial class WebData
 
     public static IEnumerable<Wait> SavePasterData(PasterData record, Action? done = null, Action? failed = null)
     {
-        var form = new Form { ["houseData"] = RecordJson.Write(record) };
-        return WebTools.SendData(Constants.ZVSavePasterData, form, reply =>
-        {
-            Log.Info("上传贴纸返回信息：" + reply);
-            var code = LearningApi.Code(reply);
-            var failure = code switch { 403 => "数据不完整", 400 => "参数格式错误", _ => "上传失败" };
-            Conclude(code, LearningApi.Success, form, ("贴纸上传成功", done), (failure, failed));
-        });
+        var form = HouseForm(record);
+        return WebTools.SendData(Constants.ZVSavePasterData, form, reply => ConcludeHouse(form, reply, done, failed));
+    }
+
+    /// <summary><see cref="SavePasterData"/> for when no further frame may come. Answers whether it was stored.</summary>
+    public static bool SavePasterDataNow(PasterData record)
+    {
+        var form = HouseForm(record);
+        return LearningApi.Succeeded(WebTools.NowSenData(Constants.ZVSavePasterData, form, reply => ConcludeHouse(form, reply)));
     }
 
     public static IEnumerable<Wait> GetPasterData(Action<PasterData>? done, Action? failed = null)
@@ -137,5 +142,25 @@ internal static partial class WebData
             task.saidtimes++;
             task.wordbank.Add(word);
         }
+    }
+
+    private static Form IpaScoreForm()
+    {
+        Log.Info("[上传IPA]");
+        return new() { ["ipaScore"] = RecordJson.Write(Data.GetUpIpaScore()) };
+    }
+
+    private static void ConcludeIpaScores(Form sent, string reply, Action<bool>? done = null) => Conclude(
+        LearningApi.Code(reply), LearningApi.Success, sent,
+        ("上传成功", () => done?.Invoke(true)), ("上传失败", () => done?.Invoke(false)));
+
+    private static Form HouseForm(PasterData record) => new() { ["houseData"] = RecordJson.Write(record) };
+
+    private static void ConcludeHouse(Form sent, string reply, Action? done = null, Action? failed = null)
+    {
+        Log.Info("上传贴纸返回信息：" + reply);
+        var code = LearningApi.Code(reply);
+        var failure = code switch { 403 => "数据不完整", 400 => "参数格式错误", _ => "上传失败" };
+        Conclude(code, LearningApi.Success, sent, ("贴纸上传成功", done), (failure, failed));
     }
 }

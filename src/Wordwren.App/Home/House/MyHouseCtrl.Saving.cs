@@ -8,6 +8,9 @@ internal sealed partial class MyHouseCtrl
     /// <summary>Stars paid for stickers that the server does not have yet.</summary>
     private int unsavedSpending;
 
+    /// <summary>The record as the server has it, in JSON. Null before it has been read and once the pupil is leaving.</summary>
+    private string? storedRecord;
+
     public void OnBackButtonClicked()
     {
         Sounds.Play("click");
@@ -19,6 +22,16 @@ internal sealed partial class MyHouseCtrl
 
         Save(withStars: unsavedSpending > 0, Leave, LeaveUnsaved, "不保存，离开");
     }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            SaveChangesNow();
+        }
+    }
+
+    protected override void OnQuit() => SaveChangesNow();
 
     /// <summary>Writes where the copies stand into the record. Houses not visited keep what was saved.</summary>
     private PasterData UpdatePasterData()
@@ -62,7 +75,7 @@ internal sealed partial class MyHouseCtrl
             busyCover.Hide();
             if (stored)
             {
-                unsavedSpending = 0;
+                MarkSaved();
                 saved();
             }
             else
@@ -71,6 +84,23 @@ internal sealed partial class MyHouseCtrl
             }
         }
     }
+
+    /// <summary><see cref="Save"/> for a window that is going away: it asks nothing, and a failure waits for the next save.</summary>
+    private void SaveChangesNow()
+    {
+        // An unchanged house is not sent, lest it replace what the pupil has since done on another computer.
+        if (storedRecord is null || RecordJson.Write(UpdatePasterData()) == storedRecord)
+        {
+            return;
+        }
+
+        if ((unsavedSpending == 0 || WebData.UpdateIpaScoresNow()) && WebData.SavePasterDataNow(pasterData!))
+        {
+            MarkSaved();
+        }
+    }
+
+    private void MarkSaved() => (unsavedSpending, storedRecord) = (0, RecordJson.Write(pasterData!));
 
     /// <summary>The stickers just won are lost, so their price is given back.</summary>
     private void LeaveUnsaved()
@@ -87,5 +117,9 @@ internal sealed partial class MyHouseCtrl
         Leave();
     }
 
-    private void Leave() => purdahCtrl.Close(ZVSceneManager.Get.LoadZVAndroidMain);
+    private void Leave()
+    {
+        storedRecord = null;
+        purdahCtrl.Close(ZVSceneManager.Get.LoadZVAndroidMain);
+    }
 }

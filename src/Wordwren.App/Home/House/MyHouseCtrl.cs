@@ -119,6 +119,7 @@ internal sealed partial class MyHouseCtrl : PointerHandler
         record =>
         {
             pasterData = record;
+            MarkSaved();
             Init();
             selectHouseCtrl.InitHouseGroupPos(houseIndex);
             if (record.houseDatas.Count == 0)

@@ -88,6 +88,6 @@ internal abstract partial class GameModule
         void Upload() =>
             Run(WebData.UpdateInteractiveClasses(isEnd ? "true" : "false", page, position.ToString(), then, OfferRetry));
 
-        void OfferRetry() => ADHint.Get.SetHint("网络错误，课程进度还没有保存。", hasNo: true, then, "离开", Upload, "重试");
+        void OfferRetry() => Prompts.Retry("网络错误，课程进度还没有保存。", Upload, then, "离开");
     }
 }

@@ -6,7 +6,6 @@ namespace Wordwren.App.Practice;
 internal sealed partial class PrepareCtrl
 {
     /// <summary>A line's id is this much of its dialogue's id, and then a number.</summary>
-    private const int DialogueStemLength = 8;
 
     public required Node bookPrepare;
     public required Node dictionaryPrepare;
@@ -132,13 +131,12 @@ internal sealed partial class PrepareCtrl
     private void AddDialogueLines(IEnumerable<string> dialogueIDs)
     {
         var number = 1;
-        foreach (var id in dialogueIDs.Where(id => id.Length > DialogueStemLength))
+        foreach (var id in dialogueIDs.Where(id => id.Length > DialogueObj.StemLength))
         {
-            _ = int.TryParse(id[DialogueStemLength..], out var counter);
-            foreach (var line in GetDialogueContent(id)?.lines ?? [])
+            foreach (var (index, line) in (GetDialogueContent(id)?.lines ?? []).Index())
             {
                 var item = dialogueImagePrefab();
-                item.InitSentence(number++, $"{id[..DialogueStemLength]}{counter++:00}", line.line, "dialogue", 0);
+                item.InitSentence(number++, DialogueObj.LineId(id, index), line.line, "dialogue", 0);
                 item.button.Clicked += () => Tap(item, StudyState.dialogues, OnClickItem(item));
             }
         }

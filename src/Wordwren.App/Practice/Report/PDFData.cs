@@ -38,6 +38,10 @@ internal sealed class PDFData(string name)
         return report;
     }
 
-    public static string UnitLabel(string bookID) =>
-        bookID.Contains("ZVA") && bookID.Length >= 5 ? $"ZVA B{bookID[3]} U{bookID[4]}" : "ZV" + bookID;
+    public static string UnitLabel(string bookID) => bookID switch
+    {
+        [_, _, _, var book, var unit, ..] when bookID.Contains("ZVA") => $"ZVA B{book} U{unit}",
+        ['Z', 'V', 'A', var book] => $"ZVA B{book}",
+        _ => "ZV" + bookID,
+    };
 }

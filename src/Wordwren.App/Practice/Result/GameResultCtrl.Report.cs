@@ -13,6 +13,9 @@ internal sealed partial class GameResultCtrl
         var id => PDFData.UnitLabel(id),
     };
 
+    /// <summary>Without the report's "ZV", which before "A1" would spell the id of an advanced book.</summary>
+    private static string BookTitle => InLesson || Data.BookID.Contains("ZVA") ? BookLabel : Data.BookID;
+
     public void CreatPDF()
     {
         var report = pdfData = ReportData();

@@ -138,7 +138,7 @@ internal sealed partial class GameResultCtrl : GameModule
         }
         else
         {
-            ShowPeriod(IsReviewRun ? ReviewName : BookLabel, StudyPeriod.Of(Data.runTaskData));
+            ShowPeriod(IsReviewRun ? ReviewName : BookTitle, StudyPeriod.Of(Data.runTaskData));
         }
     }
 

@@ -16,11 +16,23 @@ internal sealed record SentenceColours(float LeastOrange, Func<int, string, stri
     /// <summary>Each link's id is its word, and the low mark itself is red.</summary>
     public static readonly SentenceColours LinkedByWord = new(Constants.wordScoreLow + 1, (_, word) => word);
 
+    /// <summary>No links, the low mark itself is red, and green takes the high mark of the score bars.</summary>
+    public static readonly SentenceColours Strict = new(Constants.scoreLow + 1) { LeastGreen = Constants.scoreHigh };
+
     private static readonly SentenceColours LinkedByIndex = LinkedByWord with { LinkId = (index, _) => $"{index}" };
+
+    private int LeastGreen { get; init; } = Constants.wordScoreHigh;
 
     /// <summary>The result screen's form, in which each link's id is the index of its result.</summary>
     public static string ChangeText(string sentence, IReadOnlyList<CharaObj> results) =>
         results.Count == 0 ? "" : LinkedByIndex.Paint(sentence.Replace("Tobbie", "Tobby"), results);
+
+    /// <summary>One word in the colour of its score; an unscored one stays as it is.</summary>
+    public string Colour(string word, int score)
+    {
+        var colour = score >= LeastGreen ? "#33ff33" : score >= LeastOrange ? "#ff6600" : "#ff0033";
+        return score == Unscored ? word : $"<color={colour}>{word}</color>";
+    }
 
     /// <summary>From a result that cannot be found in the text onwards, the text stays plain.</summary>
     public string Paint(string text, IReadOnlyList<CharaObj> results)
@@ -69,8 +81,7 @@ internal sealed record SentenceColours(float LeastOrange, Func<int, string, stri
             return word;
         }
 
-        var colour = score >= Constants.wordScoreHigh ? "#33ff33" : score >= LeastOrange ? "#ff6600" : "#ff0033";
-        var text = $"<color={colour}>{word}</color>";
+        var text = Colour(word, score);
         text = LinkId is null ? text : $"<link=\"{LinkId(index, word)}\">{text}</link>";
         return index == bold ? $"<b>{text}</b>" : text;
     }

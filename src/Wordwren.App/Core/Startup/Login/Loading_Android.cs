@@ -38,7 +38,7 @@ internal sealed class Loading_Android : Component
     }
 
     /// <summary>What either shell says when <see cref="LoadData"/> has failed.</summary>
-    public static void OfferRetry(Action retry, Action quit) => Home.Prompts.Retry("学习资源下载失败，请检查网络后重试。", retry, quit, "退出");
+    public static void OfferRetry(Action retry, Action quit) => Prompts.Retry("学习资源下载失败，请检查网络后重试。", retry, quit, "退出");
 
     /// <summary>Downloads one core bundle. After a failure its version stays, so the next start tries again.</summary>
     public static IEnumerable<Wait> DownLoadAssetsWithDependencies2Local(string name)

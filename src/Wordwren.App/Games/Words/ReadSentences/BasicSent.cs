@@ -52,8 +52,7 @@ internal sealed partial class BasicSent : MiniGame
 
     public override void LoadQuestion()
     {
-        PickItems(ElementType.Sentence);
-        sentenceObjs = GetSentenceDataList(elementDatas);
+        sentenceObjs = PickSentences();
         PlayFirstItem();
     }
 

@@ -40,7 +40,7 @@ internal sealed class WordGameSCtrl : SpeakingGame
 
     public override void Callback()
     {
-        if (StarGroupCtrl.StarsFor(Grade) > 0)
+        if (TaskData.StarsFor(Grade) > 0)
         {
             OnAccepted(RevealStars());
         }

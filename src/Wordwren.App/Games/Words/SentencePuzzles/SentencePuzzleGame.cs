@@ -19,8 +19,7 @@ internal abstract class SentencePuzzleGame : SpeakingGame
 
     public override void LoadQuestion()
     {
-        PickItems(ElementType.Sentence);
-        sentenceObjs = GetSentenceDataList(elementDatas);
+        sentenceObjs = PickSentences();
         PlayFirstItem();
     }
 

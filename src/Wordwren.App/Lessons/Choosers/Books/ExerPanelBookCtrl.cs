@@ -4,8 +4,6 @@ namespace Wordwren.App.Lessons;
 internal sealed class ExerPanelBookCtrl : BundleTile
 {
     /// <summary>A line's id is this much of its dialogue's id, and then a number.</summary>
-    private const int DialogueStemLength = 8;
-
     public required Director.InType InType { get; init; }
 
     /// <summary>Marks the current book.</summary>
@@ -28,12 +26,8 @@ internal sealed class ExerPanelBookCtrl : BundleTile
         }
     }
 
-    private static IEnumerable<string> LineIds(string dialogueId)
-    {
-        _ = int.TryParse(string.Concat(dialogueId.Skip(DialogueStemLength)), out var first);
-        var stem = string.Concat(dialogueId.Take(DialogueStemLength));
-        return Enumerable.Range(first, Data.FindDialogue(dialogueId)?.lines.Count ?? 0).Select(number => $"{stem}{number:00}");
-    }
+    private static IEnumerable<string> LineIds(string dialogueId) =>
+        Enumerable.Range(0, Data.FindDialogue(dialogueId)?.lines.Count ?? 0).Select(line => DialogueObj.LineId(dialogueId, line));
 
     private void SetSchedule(BookWordData.UnitWordStruct book)
     {

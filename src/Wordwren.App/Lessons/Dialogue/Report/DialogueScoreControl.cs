@@ -21,7 +21,7 @@ internal sealed class DialogueScoreControl : Component
 
     /// <summary>Wraps a text in the colour of its score's band; -1, not scored, leaves it as it is.</summary>
     public static string SetTextColor(string text, int score) =>
-        score == -1 ? text : $"<color={ReportPanel.BandOf(score)}>{text}</color>";
+        score == SentenceColours.Unscored ? text : $"<color={ReportPanel.BandOf(score)}>{text}</color>";
 
     public void Clear(int lineCount)
     {

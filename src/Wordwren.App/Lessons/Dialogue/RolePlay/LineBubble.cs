@@ -36,8 +36,7 @@ internal sealed class LineBubble : Component
         var isPupils = side == Direction.RIGHT;
         var sign = isPupils ? 1 : -1;
         var node = parent.AddChild(isPupils ? "dialogue2" : "dialogue1", size: (980, Height));
-        var tail = node.AddBox("Tail", (sign * 326, 46), (44, 44), Color.White, radius: 8);
-        tail.Node.Angle = 45;
+        var tail = node.AddTail((sign * 326, 46), 44, Color.White);
         var message = node.AddBox("message", (sign * -68, 42), (810, 140), Color.White, radius: 44);
         message.BorderWidth = 5;
         var text = message.Node.AddLabel(

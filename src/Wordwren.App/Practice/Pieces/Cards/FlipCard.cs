@@ -12,8 +12,6 @@ internal sealed class FlipCard : Component
     /// <summary>The side that it shows, or is turning to.</summary>
     public bool IsFaceUp { get; private set; } = true;
 
-    public bool IsTurning => turning is { IsDone: false };
-
     /// <summary>A face-up card with a blank cream face, and a coloured back with an emblem.</summary>
     public static FlipCard AddTo(Node parent, string name, Point at, Point size, Color backColor, Picture? emblem)
     {

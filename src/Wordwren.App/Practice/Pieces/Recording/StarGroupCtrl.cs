@@ -8,9 +8,6 @@ internal sealed class StarGroupCtrl(IReadOnlyList<Node> masks) : Component
 
     public int Lit => masks.Count(mask => mask.Shown);
 
-    /// <summary>A spoken answer earns its stars by the same rule as a whole task.</summary>
-    public static int StarsFor(float grade) => TaskData.StarsFor(grade);
-
     public static StarGroupCtrl AddTo(Node parent, Point at, float starSize = 72)
     {
         var row = parent.AddStars(earned: 0, at, starSize);
@@ -32,7 +29,7 @@ internal sealed class StarGroupCtrl(IReadOnlyList<Node> masks) : Component
     public int StarsCtrl(float grade, bool isPlay)
     {
         Init();
-        var count = StarsFor(grade);
+        var count = TaskData.StarsFor(grade);
         StarsShow(count, isPlay);
         return count;
     }

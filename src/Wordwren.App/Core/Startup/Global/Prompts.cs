@@ -1,6 +1,6 @@
-namespace Wordwren.App.Home;
+namespace Wordwren.App.Core;
 
-/// <summary>The questions that the home panels put through the shared dialog.</summary>
+/// <summary>The questions that screens put through the shared dialog.</summary>
 internal static class Prompts
 {
     public static void YesOrNo(string question, Action yes, Action? no = null) =>
