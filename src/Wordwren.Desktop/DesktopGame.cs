@@ -82,7 +82,8 @@ internal static class DesktopGame
     {
         if (ownServer is not null)
         {
-            var password = settings["DemoPassword"] is null ? $"the password \"{settings.Server.DemoPassword}\"" : "your DemoPassword";
+            var password =
+                settings["DemoPassword"] is null ? $"the password \"{settings.Server.DemoPassword}\"" : "your DemoPassword";
             Console.WriteLine($"Sign in as \"demo\" with {password}. Text-message codes appear here.");
         }
     }

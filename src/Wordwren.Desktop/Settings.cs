@@ -57,7 +57,8 @@ internal sealed class Settings
 
     public static Settings Load(string? dataFolder)
     {
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var home = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var folder = Directory.CreateDirectory(dataFolder ?? Path.Join(home, "wordwren")).FullName;
         var file = Path.Join(folder, "settings.json");
         try
@@ -88,7 +89,8 @@ internal sealed class Settings
         if (keys.Any(pair => pair.Value != stored[pair.Key].Text))
         {
             var section = new JsonObject(keys.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
-            SafeFile.Write(path, System.Text.Encoding.UTF8.GetBytes(new JsonObject { ["Keys"] = section } + "\n"), ownerOnly: true);
+            SafeFile.Write(
+                path, System.Text.Encoding.UTF8.GetBytes(new JsonObject { ["Keys"] = section } + "\n"), ownerOnly: true);
         }
 
         return keys.ToDictionary(pair => "Keys:" + pair.Key, string? (pair) => pair.Value);

@@ -19,7 +19,8 @@ internal static class StandaloneServer
 
         var server = Start(settings.Server with { Urls = urls, SeedDemo = demo });
         Settings.NoteServerUrl(settings.DataFolder, server.BaseUrl);
-        Console.WriteLine($"Serving at {server.BaseUrl}; a game needs the keys in {Path.Join(settings.DataFolder, "keys.json")}.");
+        Console.WriteLine(
+            $"Serving at {server.BaseUrl}; a game needs the keys in {Path.Join(settings.DataFolder, "keys.json")}.");
         interrupted.Wait();
         server.DisposeAsync().AsTask().Wait();
 

@@ -8,7 +8,9 @@ public sealed record ServerOptions
     /// <summary>Where to listen; several addresses are separated by ";". Port 0 takes any free port.</summary>
     public string Urls { get; init; } = "http://127.0.0.1:0";
 
-    /// <summary>A PEM file with the certificate and its private key, for the "https" addresses among <see cref="Urls"/>.</summary>
+    /// <summary>
+    /// A PEM file with the certificate and its private key, for the "https" addresses among <see cref="Urls"/>.
+    /// </summary>
     public string? CertificateFile { get; init; }
 
     /// <summary>Holds the database and the text-message outbox; made when missing.</summary>

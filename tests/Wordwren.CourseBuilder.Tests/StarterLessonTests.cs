@@ -37,11 +37,13 @@ public class StarterLessonTests
         {
             var pieces = page.Text("content").Split('|');
             named.AddRange(pieces);
-            named.AddRange(Options.Select(page.Text).Where(option => option != "").SelectMany(option => $"{option}.mp3".Split('|')));
+            named.AddRange(
+                Options.Select(page.Text).Where(option => option != "").SelectMany(option => $"{option}.mp3".Split('|')));
             named.AddRange(page.Text("type") switch
             {
                 "SING" => pieces.Select(line => line.Split('_')[0] + ".mp3"),
-                "GAMEW19" => pieces.SelectMany(piece => new[] { piece.Replace(".png", "_1.png"), piece.Replace(".png", "_2.png") }),
+                "GAMEW19" =>
+                    pieces.SelectMany(piece => new[] { piece.Replace(".png", "_1.png"), piece.Replace(".png", "_2.png") }),
                 _ => [],
             });
         }

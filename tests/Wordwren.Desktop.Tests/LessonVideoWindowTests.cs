@@ -13,7 +13,8 @@ public class LessonVideoWindowTests
     public void ALessonsVideoIsSeenAndHeardAndStandsStillInAPause()
     {
         var speaker = Path.GetTempFileName();
-        using var window = new RealWindow(["--scene", "Explain"], new() { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = speaker });
+        using var window = new RealWindow(
+            ["--scene", "Explain"], new() { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = speaker });
         window.WaitForLog("[set title]");
         window.Click(Next);
         window.WaitForLog("播放视频");
@@ -40,7 +41,8 @@ public class LessonVideoWindowTests
     {
         Thread.Sleep(700);
         var (first, written) = (CaptionOf(window), new FileInfo(speaker).Length);
-        Assert.True(SpinWait.SpinUntil(() => !CaptionOf(window).SequenceEqual(first), TimeSpan.FromSeconds(20)), "The picture stands still.");
+        Assert.True(SpinWait.SpinUntil(() =>
+            !CaptionOf(window).SequenceEqual(first), TimeSpan.FromSeconds(20)), "The picture stands still.");
         Assert.True(SpinWait.SpinUntil(() => HasSounded(speaker, written), TimeSpan.FromSeconds(20)), "Nothing is heard.");
     }
 
@@ -52,5 +54,6 @@ public class LessonVideoWindowTests
         return caption.Pixels;
     }
 
-    private static bool HasSounded(string speaker, long since) => File.ReadAllBytes(speaker).AsSpan((int)since).ContainsAnyExcept((byte)0);
+    private static bool HasSounded(string speaker, long since) =>
+        File.ReadAllBytes(speaker).AsSpan((int)since).ContainsAnyExcept((byte)0);
 }

@@ -32,7 +32,8 @@ public class WindowTests
     [InlineData("Nowhere", "no scene")]
     public async Task AGameThatCannotStartSaysWhyInOneLine(string scene, string reason)
     {
-        using var game = RealWindow.StartGame(["--scene", scene], new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null });
+        using var game = RealWindow.StartGame(
+            ["--scene", scene], new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null });
         var lines = (await game.StandardError.ReadToEndAsync()).Trim().Split('\n');
         await game.WaitForExitAsync();
 

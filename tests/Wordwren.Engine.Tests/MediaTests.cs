@@ -57,7 +57,8 @@ public sealed class MediaTests : IDisposable
         using var ffmpeg = System.Diagnostics.Process.Start(
             "ffmpeg", ["-v", "error", "-filter_complex", "color=red:64x36:d=1[a];color=blue:64x36:d=1[b];[a][b]concat", file]);
         ffmpeg.WaitForExit();
-        var player = Stage.Scene.Layer("Video").Add(new VideoPlayer { Clip = VideoClip.Open("redblue", File.ReadAllBytes(file)) });
+        var player = Stage.Scene.Layer("Video")
+            .Add(new VideoPlayer { Clip = VideoClip.Open("redblue", File.ReadAllBytes(file)) });
         var ends = 0;
         player.Ended += () => ends++;
 
@@ -77,6 +78,7 @@ public sealed class MediaTests : IDisposable
         player.Clip = null;
         Assert.True(Middle() is { Blue: < 200 }, "The last picture outlived its clip.");
 
-        static SkiaSharp.SKColor Middle() => SkiaSharp.SKBitmap.Decode(Renderer.Capture(scale: 0.1f).EncodePng()).GetPixel(96, 54);
+        static SkiaSharp.SKColor Middle() =>
+            SkiaSharp.SKBitmap.Decode(Renderer.Capture(scale: 0.1f).EncodePng()).GetPixel(96, 54);
     }
 }

@@ -149,6 +149,7 @@ public sealed class WidgetTests : IDisposable
     {
         var node = Root.AddChild(name, (0, y), (400, 80));
         return node.Add(
-            new TextField(node.AddChild("Text").Add(new Label { Align = Align.Start, ReadsTags = false }), node.AddChild("Caret")));
+            new TextField(
+                node.AddChild("Text").Add(new Label { Align = Align.Start, ReadsTags = false }), node.AddChild("Caret")));
     }
 }

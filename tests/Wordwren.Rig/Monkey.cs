@@ -15,7 +15,8 @@ public sealed class Monkey(Rig game, string shell, int seed)
     /// <summary>Game seconds with nothing to tap, after which nothing more is expected.</summary>
     private const float LongestLull = 90;
 
-    private static readonly string[] Typings = ["", "demo", "13800000000", "123456", "../x", "<color=red>", "小明", "a b", new('9', 80)];
+    private static readonly string[] Typings =
+        ["", "demo", "13800000000", "123456", "../x", "<color=red>", "小明", "a b", new('9', 80)];
     private static readonly Key[] Keys = [Key.Enter, Key.Tab, Key.Backspace, Key.Space, Key.Left, Key.Shift, Key.Other];
     private static readonly Outage[] Outages = Enum.GetValues<Outage>();
 
@@ -60,7 +61,8 @@ public sealed class Monkey(Rig game, string shell, int seed)
         lastChance = targets.Count > 0 ? Clock.UnscaledTime : lastChance;
         if (++eventsInScene > LongestStay || Clock.UnscaledTime - lastChance > LongestLull)
         {
-            throw game.Failure($"A dead end after {eventsInScene} events in this scene; it can tap: {string.Join(", ", targets)}.");
+            throw game.Failure(
+                $"A dead end after {eventsInScene} events in this scene; it can tap: {string.Join(", ", targets)}.");
         }
 
         return targets;

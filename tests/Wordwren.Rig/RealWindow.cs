@@ -133,7 +133,8 @@ public sealed class RealWindow : IDisposable
         {
             var text = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
-            return process.ExitCode == 0 ? text : throw new RigException($"{process.StartInfo.FileName}: {process.StandardError.ReadToEnd()}");
+            return process.ExitCode == 0 ? text : throw new RigException(
+                $"{process.StartInfo.FileName}: {process.StandardError.ReadToEnd()}");
         }
     }
 

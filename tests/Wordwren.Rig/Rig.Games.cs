@@ -14,7 +14,8 @@ public sealed partial class Rig
     public int LessonGold => Data.interactiveClass.starCount;
 
     /// <summary>Opens a game as the page of the starter course's lesson that it shows.</summary>
-    public static Rig OpenInLesson(string scene, Action<Rig>? arrange = null, RigOptions? options = null) => Launch(options, game =>
+    public static Rig OpenInLesson(string scene, Action<Rig>? arrange = null, RigOptions? options = null) =>
+        Launch(options, game =>
     {
         Game.Prepare(game.MakeServices(), Game.PageShell);
         game.Run(LessonSamples.ForScene(scene));
@@ -37,7 +38,8 @@ public sealed partial class Rig
     public void KeepItems(int words, int sentences = int.MaxValue)
     {
         var run = Data.runTaskData;
-        (run.wordElementList, run.sentenceElementList) = ([.. run.wordElementList.Take(words)], [.. run.sentenceElementList.Take(sentences)]);
+        (run.wordElementList, run.sentenceElementList) =
+            ([.. run.wordElementList.Take(words)], [.. run.sentenceElementList.Take(sentences)]);
     }
 
     /// <summary>Waits until the lesson page hands over, and stops before whatever scene follows it is built.</summary>

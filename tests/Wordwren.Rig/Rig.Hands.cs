@@ -24,7 +24,8 @@ public sealed partial class Rig
 
     /// <summary>Taps the control that shows exactly this text.</summary>
     public void TapText(string text) => Tap(
-        () => Labels.Where(label => label.PlainText == text).Select(label => label.Node.GetAbove<PointerHandler>()?.Node).OfType<Node>(),
+        () => Labels.Where(label => label.PlainText == text)
+            .Select(label => label.Node.GetAbove<PointerHandler>()?.Node).OfType<Node>(),
         $"a control that says \"{text}\"");
 
     /// <summary>Taps a link or word of a label.</summary>
@@ -123,7 +124,9 @@ public sealed partial class Rig
             .FirstOrDefault(point => Pointer.HitTest(point!.Value) is { } hit && (hit.IsWithin(node) || hit == handler?.Node));
     }
 
-    /// <summary>Turns the wheel over the list that holds a candidate. It never answers a node: the next frame looks again.</summary>
+    /// <summary>
+    /// Turns the wheel over the list that holds a candidate. It never answers a node: the next frame looks again.
+    /// </summary>
     private static Node? ScrollTowards(IEnumerable<Node> candidates)
     {
         var node = candidates.LastOrDefault(candidate => candidate.IsLive);

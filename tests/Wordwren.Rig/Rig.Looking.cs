@@ -12,7 +12,8 @@ public sealed partial class Rig
 
     /// <summary>The topmost shown node whose path ends in this name or path, or else a hidden one.</summary>
     public Node Find(string name) =>
-        Named(name).LastOrDefault(node => node.IsLive) ?? Named(name).FirstOrDefault() ?? throw Failure($"There is no node {name}.");
+        Named(name).LastOrDefault(node => node.IsLive) ?? Named(name).FirstOrDefault()
+            ?? throw Failure($"There is no node {name}.");
 
     public bool IsShown(string name) => Named(name).Any(node => node.IsLive);
 

@@ -13,7 +13,9 @@ public sealed partial class Rig
 
     private IRoomConnection? rooms;
 
-    /// <summary>Waits for something that a peer brings about: a frame runs when there is news, or else at its real pace.</summary>
+    /// <summary>
+    /// Waits for something that a peer brings about: a frame runs when there is news, or else at its real pace.
+    /// </summary>
     public void WaitForPeer(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Step())

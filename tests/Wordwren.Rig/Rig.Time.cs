@@ -33,7 +33,8 @@ public sealed partial class Rig
 
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
-    public void WaitUntil(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!Within(seconds, condition))
         {
@@ -41,7 +42,8 @@ public sealed partial class Rig
         }
     }
 
-    public void WaitForScene(string name, float seconds = Patience) => WaitUntil(() => SceneName == name, seconds, $"the scene {name}");
+    public void WaitForScene(string name, float seconds = Patience) =>
+        WaitUntil(() => SceneName == name, seconds, $"the scene {name}");
 
     /// <summary>Waits until a node of that name is shown.</summary>
     public Node WaitFor(string name, float seconds = Patience)
@@ -50,7 +52,8 @@ public sealed partial class Rig
         return Find(name);
     }
 
-    public void WaitForText(string text, float seconds = Patience) => WaitUntil(() => Shows(text), seconds, $"the text \"{text}\"");
+    public void WaitForText(string text, float seconds = Patience) =>
+        WaitUntil(() => Shows(text), seconds, $"the text \"{text}\"");
 
     /// <summary>Runs a routine to its end.</summary>
     public void Run(IEnumerable<Wait> steps)

@@ -13,7 +13,8 @@ public sealed partial class Rig : IDisposable
 {
     private static readonly MethodInfo[] StaticResets = [.. typeof(Game).Assembly.GetTypes()
         .Where(type => !type.ContainsGenericParameters)
-        .Select(type => type.GetMethod("ResetStatics", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+        .Select(type => type.GetMethod(
+            "ResetStatics", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
         .OfType<MethodInfo>()];
 
     private readonly DirectoryInfo? folder;
@@ -68,10 +69,12 @@ public sealed partial class Rig : IDisposable
     public static Rig Blank(RigOptions? options = null) => new(options);
 
     /// <summary>The game's services and the server, but no scene; for tests of the stores and the web clients.</summary>
-    public static Rig Connect(RigOptions? options = null) => Launch(options, game => Game.Prepare(game.MakeServices(), Game.PhoneShell));
+    public static Rig Connect(RigOptions? options = null) =>
+        Launch(options, game => Game.Prepare(game.MakeServices(), Game.PhoneShell));
 
     /// <summary>Starts in a shell's first scene on an empty data folder, as a new user does.</summary>
-    public static Rig Start(string shell = Game.PhoneShell, RigOptions? options = null) => Launch(options, game => game.StartShell(shell));
+    public static Rig Start(string shell = Game.PhoneShell, RigOptions? options = null) =>
+        Launch(options, game => game.StartShell(shell));
 
     /// <summary>Opens a scene of the catalogue with its sample state, as <c>./run --scene</c> does.</summary>
     /// <param name="arrange">Changes that state before the scene is built.</param>

@@ -68,7 +68,8 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var url = request.RequestUri!.OriginalString;
-        var form = HttpUtility.ParseQueryString(request.Content is FormUrlEncodedContent body ? await body.ReadAsStringAsync(cancellationToken) : "");
+        var form = HttpUtility.ParseQueryString(
+            request.Content is FormUrlEncodedContent body ? await body.ReadAsStringAsync(cancellationToken) : "");
         var record = new SentRequest(url, form.AllKeys.ToDictionary(key => key!, key => form[key]!));
         lock (sent)
         {

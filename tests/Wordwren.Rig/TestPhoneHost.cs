@@ -6,7 +6,9 @@ using Wordwren.Desktop;
 
 namespace Wordwren.Testing;
 
-/// <summary>A host system that remembers what it is asked. It checks packages as the desktop does, with a key of its own.</summary>
+/// <summary>
+/// A host system that remembers what it is asked. It checks packages as the desktop does, with a key of its own.
+/// </summary>
 public sealed class TestPhoneHost : IPhoneHost
 {
     private static readonly Lazy<ECDsa> Publisher = new(NewKey);

@@ -20,5 +20,6 @@ public sealed class TestWindow : IWindow
 
     public void StopTyping() => IsTyping = false;
 
-    public void PickFile(string extensions, Action<string?> picked, Action<string> failed) => Runtime.Post(() => picked(FileToPick));
+    public void PickFile(string extensions, Action<string?> picked, Action<string> failed) =>
+        Runtime.Post(() => picked(FileToPick));
 }

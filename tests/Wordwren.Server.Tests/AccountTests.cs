@@ -40,7 +40,8 @@ public class AccountTests : ServerTest
         await Expect(1, Login("tablet", password: "A-new-password"));
 
         await Server.DisposeAsync();
-        var stored = string.Concat(Directory.GetFiles(Options.DataFolder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        var stored = string.Concat(
+            Directory.GetFiles(Options.DataFolder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
         Assert.Contains("amy", stored);
         string[] secrets = [Password, Md5(Password), "A-new-password", Md5("A-new-password")];
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, stored));
@@ -144,5 +145,6 @@ public class AccountTests : ServerTest
     private async Task Prove(string phone) =>
         await Expect(1, Action("checkSms", ("phone", phone), ("code", await SendCode(phone))));
 
-    private Task<JsonNode> Bind(string account, string phone) => Action("modifyUserPhone", ("account", account), ("phone", phone));
+    private Task<JsonNode> Bind(string account, string phone) =>
+        Action("modifyUserPhone", ("account", account), ("phone", phone));
 }

@@ -12,7 +12,8 @@ public class RecordTests : ServerTest
         {"level":"","game_select":[],"day_goals":0,"eye_tips":0,"voice_level":0,"study_part":"11",
          "background_music":"1","custom_task":"1_3"}
         """)]
-    public async Task ANewAccountHasEmptyRecords(string path, string record) => AssertJson(record, await Expect(200, Learning(path)));
+    public async Task ANewAccountHasEmptyRecords(string path, string record) =>
+        AssertJson(record, await Expect(200, Learning(path)));
 
     [Theory]
     [InlineData("v1/setting", "setting", "v1/setting", """

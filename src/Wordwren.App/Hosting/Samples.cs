@@ -48,7 +48,8 @@ internal static class Samples
         var task = ZVData.Instance.GetTask(book, level, unit);
         if (!BookTool.HasBook(task.AbName))
         {
-            yield return Wait.For(AbVerData.Download(task.AbName, Constants.AndriodBookPath, saved => Require(saved, task.AbName)));
+            yield return Wait.For(
+                AbVerData.Download(task.AbName, Constants.AndriodBookPath, saved => Require(saved, task.AbName)));
         }
 
         ZVData.State = ZVState.Task;

@@ -21,7 +21,9 @@ internal static class Basics
     public static Image AddIcon(this Node parent, Icon icon, Point at, float size, Color color) =>
         parent.AddChild("Icon", at, (size, size)).Add(new Image { Picture = Art.Of(icon), Tint = color });
 
-    /// <summary>Bold text, in ink unless a colour is given. Its box must be 1.25 times the font size high for each line.</summary>
+    /// <summary>
+    /// Bold text, in ink unless a colour is given. Its box must be 1.25 times the font size high for each line.
+    /// </summary>
     public static Label AddLabel(
         this Node parent, string name, string text, Point at, Point size,
         float fontSize = TextSize.Body, Color? color = null, Align align = Align.Centre) =>
@@ -49,7 +51,8 @@ internal static class Basics
         parent.AddChild(name, at, size).Add(new Box { Color = color, Radius = radius });
 
     /// <summary>A cream (or coloured) slab with a darker lower edge. It stops the pointer.</summary>
-    public static Node AddSlab(this Node parent, string name, Point at, Point size, Color? color = null, float radius = SlabRadius)
+    public static Node AddSlab(
+        this Node parent, string name, Point at, Point size, Color? color = null, float radius = SlabRadius)
     {
         var box = parent.AddBox(name, at, size, color ?? Palette.Cream, radius);
         box.EdgeColor = Palette.EdgeOf(box.Color);

@@ -6,7 +6,8 @@ internal static class Inputs
     private const float RowHeight = 88;
     private const float OptionHeight = 96;
 
-    public static TextField AddField(this Node parent, string name, string placeholder, Point at, float width = 640, bool password = false)
+    public static TextField AddField(
+        this Node parent, string name, string placeholder, Point at, float width = 640, bool password = false)
     {
         var box = parent.AddBox(name, at, (width, 96), Color.White, radius: 28);
         box.BorderWidth = 5;
@@ -28,7 +29,8 @@ internal static class Inputs
     }
 
     /// <summary>A tick box with its caption; the whole row takes the tap.</summary>
-    public static Toggle AddCheckbox(this Node parent, string name, string caption, Point at, float width = 360, Action<bool>? onChange = null)
+    public static Toggle AddCheckbox(
+        this Node parent, string name, string caption, Point at, float width = 360, Action<bool>? onChange = null)
     {
         var row = parent.AddChild(name, at, (width, 72));
         var box = row.AddBox("Box", (30 - (width / 2), 0), (56, 56), Color.White, radius: 16);
@@ -56,7 +58,8 @@ internal static class Inputs
 
     /// <summary>A cream slab that turns purple while it is on: a tab in a group, a chip without one.</summary>
     public static Toggle AddTab(
-        this Node parent, string name, string caption, Point at, ToggleGroup? group, Action<bool>? onChange = null, Point? size = null)
+        this Node parent, string name, string caption, Point at, ToggleGroup? group, Action<bool>? onChange =
+            null, Point? size = null)
     {
         var tab = parent.AddChild(name, at, size ?? (260, RowHeight)).Add(new Toggle(onChange) { Group = group });
         var look = tab.Node.Add(new SlabLook(tab, Color.White, radius: 30));
@@ -69,7 +72,8 @@ internal static class Inputs
         return tab;
     }
 
-    public static Slider AddSlider(this Node parent, string name, Point at, float width, float min = 0, float max = 1, float step = 0)
+    public static Slider AddSlider(
+        this Node parent, string name, Point at, float width, float min = 0, float max = 1, float step = 0)
     {
         var node = parent.AddChild(name, at, (width, 72));
         var bar = node.AddProgressBar("Track", Point.Zero, (width - 72, 24), Palette.Navigate);

@@ -22,7 +22,9 @@ internal static class Panels
         return blocker;
     }
 
-    /// <summary>A slab that eases in over a scrim, with a title ribbon and a close button if asked for. It starts hidden.</summary>
+    /// <summary>
+    /// A slab that eases in over a scrim, with a title ribbon and a close button if asked for. It starts hidden.
+    /// </summary>
     public static Dialog AddDialog(this Node parent, string name, Point size, string? title = null, Action? onClose = null)
     {
         var root = parent.AddScrim(name);
@@ -42,7 +44,9 @@ internal static class Panels
         return new Dialog(root, body);
     }
 
-    /// <summary>A clipped, scrolling area with a scroll bar. Size its <see cref="ScrollView.Content"/> or give that a layout.</summary>
+    /// <summary>
+    /// A clipped, scrolling area with a scroll bar. Size its <see cref="ScrollView.Content"/> or give that a layout.
+    /// </summary>
     public static ScrollView AddScroll(this Node parent, string name, Point at, Point size, Axis axis = Axis.Vertical)
     {
         var view = parent.AddChild(name, at, size);

@@ -5,7 +5,9 @@ using Wordwren.App.Online;
 
 namespace Wordwren.Desktop.Rooms;
 
-/// <summary>The SignalR client of the server's class rooms. All its work, even building itself, is off the caller's thread.</summary>
+/// <summary>
+/// The SignalR client of the server's class rooms. All its work, even building itself, is off the caller's thread.
+/// </summary>
 internal sealed class RoomConnection : IRoomConnection
 {
     private readonly Channel<RoomEvent> events = Channel.CreateUnbounded<RoomEvent>();

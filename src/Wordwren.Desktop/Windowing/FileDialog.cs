@@ -14,7 +14,8 @@ internal sealed unsafe class FileDialog(Action<string?> picked, Action<string> f
     {
         var dialog = new FileDialog(picked, failed);
         dialog.filter->name = dialog.filter->pattern = (byte*)Marshal.StringToCoTaskMemUTF8(extensions);
-        SDL_ShowOpenFileDialog(&OnAnswer, GCHandle.ToIntPtr(GCHandle.Alloc(dialog)), window, dialog.filter, 1, (byte*)null, false);
+        SDL_ShowOpenFileDialog(
+            &OnAnswer, GCHandle.ToIntPtr(GCHandle.Alloc(dialog)), window, dialog.filter, 1, (byte*)null, false);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -18,7 +18,8 @@ public abstract class AssetSource
 
     public Picture? LoadPicture(string name) => Shared(name, PictureTypes, Picture.FromFile);
 
-    public AudioClip? LoadAudio(string name) => Shared(name, AudioTypes, static (name, _, bytes) => AudioClip.Decode(name, bytes));
+    public AudioClip? LoadAudio(string name) =>
+        Shared(name, AudioTypes, static (name, _, bytes) => AudioClip.Decode(name, bytes));
 
     public VideoClip? LoadVideo(string name) => Shared(name, VideoTypes, static (name, _, bytes) => VideoClip.Open(name, bytes));
 

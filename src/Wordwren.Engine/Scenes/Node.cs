@@ -53,7 +53,9 @@ public sealed partial class Node(string name)
     public Node AddChild(string name, Point at = default, Point size = default) =>
         AddChild(new Node(name) { Position = at, Size = size });
 
-    /// <summary>Takes a node as last child. Build it apart and add it last when its components need their parts at once.</summary>
+    /// <summary>
+    /// Takes a node as last child. Build it apart and add it last when its components need their parts at once.
+    /// </summary>
     public Node AddChild(Node child)
     {
         child.SetParent(this);

@@ -3,7 +3,9 @@ using SQLitePCL;
 
 namespace Wordwren.Server.Storage;
 
-/// <summary>Looks the database over before it is opened, so that a damaged one neither stops the server nor is written to.</summary>
+/// <summary>
+/// Looks the database over before it is opened, so that a damaged one neither stops the server nor is written to.
+/// </summary>
 internal static class DatabaseFile
 {
     private const string LogSuffix = "-wal";
@@ -43,7 +45,8 @@ internal static class DatabaseFile
 
         try
         {
-            var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = SqliteOpenMode.ReadOnly };
+            var settings =
+                new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = SqliteOpenMode.ReadOnly };
             using var connection = new SqliteConnection(settings.ConnectionString);
             connection.Open();
             using var check = new SqliteCommand("PRAGMA integrity_check(1)", connection);

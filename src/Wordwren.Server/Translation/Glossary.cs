@@ -39,7 +39,8 @@ internal sealed partial class Glossary
     /// Replaces each stretch between punctuation that is an entry as a whole. The rest stays in English, because a
     /// sentence put into Chinese word by word would teach nonsense.
     /// </summary>
-    public string Translate(string line) => Phrase().Replace(line, phrase => meanings.GetValueOrDefault(phrase.Value, phrase.Value));
+    public string Translate(string line) =>
+        Phrase().Replace(line, phrase => meanings.GetValueOrDefault(phrase.Value, phrase.Value));
 
     [GeneratedRegex("[A-Za-z]+(?:[ '-]+[A-Za-z]+)*")]
     private static partial Regex Phrase();

@@ -33,5 +33,6 @@ internal static class TranslationApi
             : new { code = 404, msg = "课程里没有这段内容的翻译" };
     }
 
-    private static object Refuse(Refusal reason, string message) => new { code = reason == Refusal.ServerFault ? 503 : 400, msg = message };
+    private static object Refuse(Refusal reason, string message) =>
+        new { code = reason == Refusal.ServerFault ? 503 : 400, msg = message };
 }

@@ -36,7 +36,8 @@ public class PhonicsParagraphTests
         game.Shot();
 
         Assert.Equal((4, 5, 2, 3), (story.AllStars.Lit, story.Star_I.Lit, story.Star_A.Lit, story.Star_F.Lit));
-        Assert.StartsWith("<color=#33ff33>The</color> <color=#ff6600>cat</color> <color=#ff0033>has</color> a ", story.Content.Text);
+        Assert.StartsWith(
+            "<color=#33ff33>The</color> <color=#ff6600>cat</color> <color=#ff0033>has</color> a ", story.Content.Text);
         Assert.Equal((game.Evaluated[0].Text, 80), (story.Content.PlainText, Study.Pdata.score));
         Assert.Contains("recording", game.Heard);
         game.Tap("Finish");

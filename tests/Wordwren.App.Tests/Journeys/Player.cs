@@ -42,7 +42,8 @@ internal sealed partial class Player(Rig game)
         {
             var page = ExplainManage.explainItem;
             PlayPage(page);
-            game.WaitUntil(() => ExplainManage.explainItem != page || game.SceneName == Result, what: $"the page {page.page} to end");
+            game.WaitUntil(
+                () => ExplainManage.explainItem != page || game.SceneName == Result, what: $"the page {page.page} to end");
             game.Step(2);
         }
 

@@ -24,7 +24,8 @@ public class ReviewRunTests
     [Theory, MemberData(nameof(SentenceGames))]
     public void ASingleSentenceIsReviewed(string scene)
     {
-        using var game = Rig.Open(HomeSteps.Home, game => game.Studied(new(BookTool.English, "A1", "Pets"), Weak, [], ["ZA1U01S02"]));
+        using var game = Rig.Open(
+            HomeSteps.Home, game => game.Studied(new(BookTool.English, "A1", "Pets"), Weak, [], ["ZA1U01S02"]));
 
         Assert.Equal([scene], Review(game, scene));
         AssertNothingIsLeft(game);
@@ -51,7 +52,8 @@ public class ReviewRunTests
         AssertNothingIsLeft(game);
     }
 
-    private static string PhonicsSentence(string unit) => ZVData.Instance.GetTask(BookTool.Phonics, "1", unit).Study.Sentences[0].id;
+    private static string PhonicsSentence(string unit) =>
+        ZVData.Instance.GetTask(BookTool.Phonics, "1", unit).Study.Sentences[0].id;
 
     private static List<string> Review(Rig game, params string[] scenes)
     {

@@ -18,7 +18,8 @@ public sealed class RoomServiceTests : IDisposable
     {
         using var amy = Peer.Connect(game, "amy");
         amy.Next<Connected>();
-        var ticket = new RoomTicket { Account = account, Device = device, Name = "x", TeacherKey = game.ServerOptions.TeacherKey };
+        var ticket =
+            new RoomTicket { Account = account, Device = device, Name = "x", TeacherKey = game.ServerOptions.TeacherKey };
         using var stranger = new Peer(Peer.OfficeOf(game).Connect(ticket));
 
         Assert.Equal(new Disconnected(DisconnectCause.NotSignedIn), stranger.Next<RoomEvent>());

@@ -55,7 +55,8 @@ public class GameResultTests
         var sent = game.Network.Sent().Skip(before).Select(request => request.Url.Split('/')[^1]);
         Assert.Equal(uploads, string.Join(' ', sent.Where(path => path is "up_day_task" or "up_task" or "forget_word")));
         Assert.StartsWith(title, game.TextOf("BG/Title") + " " + game.TextOf("BG/Period"));
-        Assert.Equal(road == "daily task" ? (1, 89) : (0, 0), (Store.GetToday(RunTask)!.is_study, Store.GetToday(RunTask)!.score));
+        Assert.Equal(
+            road == "daily task" ? (1, 89) : (0, 0), (Store.GetToday(RunTask)!.is_study, Store.GetToday(RunTask)!.score));
     }
 
     [Theory, Plays("GameResult")]

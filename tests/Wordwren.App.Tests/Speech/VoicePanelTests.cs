@@ -34,7 +34,8 @@ public class VoicePanelTests
         game.Step(3);
         Assert.Equal(64, ZVData.Instance.RunData_Words["rabbit"]);
         Assert.Equal(2, Data.FindStudentWord("rabbit").saidtimes);
-        Assert.Equal([83, 64], game.Network.Sent("setBookPractice").Select(sent => Json.Parse(sent["book"])["book"]["score"].Int));
+        Assert.Equal(
+            [83, 64], game.Network.Sent("setBookPractice").Select(sent => Json.Parse(sent["book"])["book"]["score"].Int));
         Assert.Equal(2, game.Logged.Count(line => line.Message == "上传成功"));
     }
 

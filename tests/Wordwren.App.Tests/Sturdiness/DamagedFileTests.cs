@@ -33,9 +33,11 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Superset(new HashSet<string> { "prefs.json", "keys.json", Database, Database + "-wal" }, stored.Keys.ToHashSet());
 
         // Nothing reads a log or a bundle to repair another, so each kind is damaged all at once.
-        foreach (var kind in stored.Keys.GroupBy(name => Path.GetExtension(name) is ".ab" or ".txt" ? Path.GetExtension(name) : name))
+        foreach (var kind in stored.Keys.GroupBy(
+            name => Path.GetExtension(name) is ".ab" or ".txt" ? Path.GetExtension(name) : name))
         {
-            LayOut(stored.ToDictionary(file => file.Key, file => kind.Contains(file.Key) ? Damaged(file.Value, damage) : file.Value));
+            LayOut(stored.ToDictionary(
+                file => file.Key, file => kind.Contains(file.Key) ? Damaged(file.Value, damage) : file.Value));
             try
             {
                 using var game = Boot();
@@ -78,7 +80,8 @@ public sealed class DamagedFileTests : IDisposable
     private static void WalkUpTo(Rig game, string shell, string leg) =>
         Road.Of(shell, game).Legs.TakeWhile(next => next.Name != leg).ToList().ForEach(next => next.Walk());
 
-    private Rig Boot() => Rig.Blank(new() { DataFolder = folder.FullName, Server = server => server with { Announce = announced.Add } });
+    private Rig Boot() =>
+        Rig.Blank(new() { DataFolder = folder.FullName, Server = server => server with { Announce = announced.Add } });
 
     private Dictionary<string, byte[]> LeftByADeadGame()
     {

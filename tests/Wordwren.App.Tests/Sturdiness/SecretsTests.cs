@@ -88,7 +88,13 @@ public sealed class SecretsTests : IDisposable
     private static void JoinAClass(Rig game)
     {
         using var end = new CancellationTokenSource();
-        ClassPlan plan = new() { Patience = Rig.PeerPatience, Pause = (_, _) => Task.CompletedTask, AnswerTime = TimeSpan.FromSeconds(0.2) };
+        ClassPlan plan = new()
+        {
+            Patience = Rig.PeerPatience,
+            Pause = (_, _) =>
+            Task.CompletedTask,
+            AnswerTime = TimeSpan.FromSeconds(0.2)
+        };
         var (office, stop) = (Peer.OfficeOf(game), end.Token);
         _ = Task.Run(() => ScriptedClass.RunAsync(office, plan, stop));
         game.WaitForPeer(() => game.Get<Dropdown>().Options.Count == 2);
@@ -110,7 +116,9 @@ public sealed class SecretsTests : IDisposable
         game.Wait(1);
     }
 
-    /// <summary>With no carrier, the terminal stands in for the pupil's phone: that line is the message, not a log of it.</summary>
+    /// <summary>
+    /// With no carrier, the terminal stands in for the pupil's phone: that line is the message, not a log of it.
+    /// </summary>
     private void Announced(string line)
     {
         lock (written)

@@ -54,7 +54,8 @@ internal sealed class LessonSet(Lesson lesson)
     /// <summary>The unit's name under a row of its words.</summary>
     public Picture Cover()
     {
-        (double X, double Y, double Size)[] places = [(300, 165, 150), (660, 165, 150), (290, 330, 160), (670, 330, 160), (480, 265, 240)];
+        (double X, double Y, double Size)[] places =
+            [(300, 165, 150), (660, 165, 150), (290, 330, 160), (670, 330, 160), (480, 265, 240)];
         var things = places.Reverse().Zip(lesson.Unit.Words, (place, word) => word.Picture.At(place.X, place.Y, place.Size));
         var name = Caption(($"Unit {lesson.Number}", 44, Palette.Purple), (lesson.Unit.Name, 68, Palette.Ink));
         return Picture.Drawn(Width, Height, Backdrop + string.Concat(things) + name);

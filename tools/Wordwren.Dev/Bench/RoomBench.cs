@@ -82,5 +82,7 @@ internal static class RoomBench
     }
 }
 
-/// <summary>What <see cref="RoomBench"/> measured, from the teacher's call to a pupil. The aim: 50 ms at the 99th percentile.</summary>
+/// <summary>
+/// What <see cref="RoomBench"/> measured, from the teacher's call to a pupil. The aim: 50 ms at the 99th percentile.
+/// </summary>
 internal sealed record RoomFigures(int Pupils, int Deliveries, double MedianMs, double Percentile99Ms);

@@ -16,7 +16,8 @@ internal static class WindowBench
     public static IEnumerable<Figure> Run()
     {
         RealWindow.UsesRunScript = true;
-        yield return new("From ./run to the first picture, median of 5", Enumerable.Range(0, 5).Select(_ => Start()).Order().ElementAt(2), "s", 0.8);
+        yield return new("From ./run to the first picture, median of 5", Enumerable.Range(0, 5).Select(_ =>
+            Start()).Order().ElementAt(2), "s", 0.8);
 
         using (var still = new RealWindow(["--scene", "Gallery"], WithSpeaker))
         {
@@ -24,13 +25,15 @@ internal static class WindowBench
             var before = still.Game.TotalProcessorTime;
             Thread.Sleep(Watched);
             still.Game.Refresh();
-            yield return new("A still screen: share of one core", (still.Game.TotalProcessorTime - before) / Watched * 100, "%", 1);
+            yield return new(
+                "A still screen: share of one core", (still.Game.TotalProcessorTime - before) / Watched * 100, "%", 1);
         }
 
         using var playing = new RealWindow(["--scene", "WhackAMole"], WithSpeaker);
         Thread.Sleep(Settling + Watched);
         playing.Game.Refresh();
-        yield return new("Memory in a game, with server and evaluator: peak", playing.Game.PeakWorkingSet64 / Megabyte, "MB", 250);
+        yield return new(
+            "Memory in a game, with server and evaluator: peak", playing.Game.PeakWorkingSet64 / Megabyte, "MB", 250);
     }
 
     private static double Start()

@@ -139,7 +139,8 @@ internal sealed class Fitter
     }
 
     private static ILookup<Phone, (PhoneSpan Span, Hearing Hearing)> Spans(IEnumerable<Reading> readings) =>
-        readings.SelectMany(reading => reading.Phones.Select(span => (Span: span, reading.Hearing))).ToLookup(each => each.Span.Phone);
+        readings.SelectMany(reading => reading.Phones.Select(span => (Span: span, reading.Hearing)))
+            .ToLookup(each => each.Span.Phone);
 
     /// <summary>How often each phone fits best within the spans, smoothed; a rare phone is taken to sound like itself.</summary>
     private static IEnumerable<float> HeardShares(Phone? itself, IEnumerable<(PhoneSpan Span, Hearing Hearing)> spans)

@@ -10,7 +10,8 @@ internal static class KillCommand
     {
         Option<int> times = new("--times") { DefaultValueFactory = _ => 100 };
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-        Command command = new("kill", "Kills the game at random moments; fails if it cannot go on or a result is lost.") { times, seed };
+        Command command =
+            new("kill", "Kills the game at random moments; fails if it cannot go on or a result is lost.") { times, seed };
         command.SetAction(line => Run(line.GetValue(times), line.GetValue(seed)));
         return command;
     }
@@ -21,7 +22,8 @@ internal static class KillCommand
         try
         {
             trial.Run(times);
-            Console.WriteLine($"Survived {times} kills: {string.Join(", ", trial.Kills.Select(leg => $"{leg.Key} {leg.Value}"))}.");
+            Console.WriteLine(
+                $"Survived {times} kills: {string.Join(", ", trial.Kills.Select(leg => $"{leg.Key} {leg.Value}"))}.");
             Console.WriteLine($"All {trial.Acknowledged} acknowledged results are there.");
             return 0;
         }

@@ -12,14 +12,16 @@ internal static class MonkeyCommand
     {
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
         Option<int> events = new("--events") { DefaultValueFactory = _ => 10_000 };
-        Option<string?> shell = new("--shell") { Description = "By default odd seeds start in the phone shell, even ones in pages." };
+        Option<string?> shell =
+            new("--shell") { Description = "By default odd seeds start in the phone shell, even ones in pages." };
         Option<string?> scene = new("--scene") { Description = "Start in this scene, with its sample." };
         shell.AcceptOnlyFromAmong("phone", "pages");
         Command command = new("monkey", "Plays at random; fails on an exception or a dead end.") { seed, events, shell, scene };
         command.SetAction(line =>
         {
             var pages = line.GetValue(shell) is { } chosen ? chosen == "pages" : line.GetValue(seed) % 2 == 0;
-            return Run(line.GetValue(seed), line.GetValue(events), pages ? Game.PageShell : Game.PhoneShell, line.GetValue(scene));
+            return Run(
+                line.GetValue(seed), line.GetValue(events), pages ? Game.PageShell : Game.PhoneShell, line.GetValue(scene));
         });
         return command;
     }
@@ -39,7 +41,8 @@ internal static class MonkeyCommand
         {
             var picture = Path.Join(Path.GetTempPath(), $"wordwren-monkey-{scene}{seed}.png");
             File.WriteAllBytes(picture, Renderer.Capture().EncodePng());
-            Console.Error.WriteLine($"Seed {seed} failed at event {monkey.Visits.Values.Sum()} (see {picture}):\n{failure.Message}");
+            Console.Error.WriteLine(
+                $"Seed {seed} failed at event {monkey.Visits.Values.Sum()} (see {picture}):\n{failure.Message}");
             return 1;
         }
     }

@@ -11,9 +11,11 @@ internal static class ShotsCommand
     public static Command Create()
     {
         Argument<string> folder = new("DIR") { Description = "Where the pictures go." };
-        Argument<string[]> names = new("NAME") { Description = "Scenes to play; by default all.", Arity = ArgumentArity.ZeroOrMore };
+        Argument<string[]> names =
+            new("NAME") { Description = "Scenes to play; by default all.", Arity = ArgumentArity.ZeroOrMore };
         Command command = new("shots", "Plays scenes without a window and writes their pictures.") { folder, names };
-        command.SetAction(line => Run(line.GetValue(folder)!, line.GetValue(names) is [_, ..] given ? given : [.. Game.SceneNames]));
+        command.SetAction(
+            line => Run(line.GetValue(folder)!, line.GetValue(names) is [_, ..] given ? given : [.. Game.SceneNames]));
         return command;
     }
 

@@ -43,7 +43,8 @@ internal static class TeachCommand
     private static async Task Teach(Settings settings, string? url, ClassPlan plan, CancellationToken stop)
     {
         url ??= settings.LastServerUrl
-            ?? throw new StartupException($"no server has run in {settings.DataFolder}. Start ./run, or name its folder with --data.");
+            ?? throw new StartupException(
+                $"no server has run in {settings.DataFolder}. Start ./run, or name its folder with --data.");
 
         // Accounts are opened in the database itself, as ./dev assign does; the class is held on the running server.
         await using var records = await WordwrenServer.StartAsync(settings.Server);

@@ -10,7 +10,9 @@ internal sealed class TaskBarManager : Component
 
     public static TaskBarManager? Get { get => field.OrNull(); private set; }
 
-    /// <summary>Whether the server is known to hold no task for today. After a failed read a new one could overwrite it.</summary>
+    /// <summary>
+    /// Whether the server is known to hold no task for today. After a failed read a new one could overwrite it.
+    /// </summary>
     public static bool IsTodayFree => Store is { HasSeverToday: false, HasLocalToday: false, TodayReadFailed: false };
 
     private static ZVData Store => ZVData.Instance;

@@ -85,7 +85,9 @@ internal sealed partial class MyHouseCtrl
         }
     }
 
-    /// <summary><see cref="Save"/> for a window that is going away: it asks nothing, and a failure waits for the next save.</summary>
+    /// <summary>
+    /// <see cref="Save"/> for a window that is going away: it asks nothing, and a failure waits for the next save.
+    /// </summary>
     private void SaveChangesNow()
     {
         // An unchanged house is not sent, lest it replace what the pupil has since done on another computer.

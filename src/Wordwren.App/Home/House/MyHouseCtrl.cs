@@ -182,7 +182,8 @@ internal sealed partial class MyHouseCtrl : PointerHandler
         }
     }
 
-    private void CreatePasterInHouse(string name, float x, float y) => PasterCtrl.AddTo(EntryOf(name), name, HouseId).Place((x, y));
+    private void CreatePasterInHouse(string name, float x, float y) =>
+        PasterCtrl.AddTo(EntryOf(name), name, HouseId).Place((x, y));
 
     /// <summary>The sticker's place in the current house's tray; the next free one if it has none yet.</summary>
     private Node EntryOf(string name)

@@ -11,7 +11,9 @@ internal sealed partial class MainManager
             onReply(reply);
         }));
 
-    /// <summary>Uploads the settings. If that fails and the pupil gives up, they still hold here, so the screen goes on.</summary>
+    /// <summary>
+    /// Uploads the settings. If that fails and the pupil gives up, they still hold here, so the screen goes on.
+    /// </summary>
     public void SaveSetData(Action? then = null)
     {
         OnLoad(true);

@@ -1,6 +1,8 @@
 namespace Wordwren.App.Home;
 
-/// <summary>Switches one game on or off in the run director's lists, until the settings are next read. Nothing is stored.</summary>
+/// <summary>
+/// Switches one game on or off in the run director's lists, until the settings are next read. Nothing is stored.
+/// </summary>
 internal sealed class GameCtrl : Component
 {
     public required Node onImage;

@@ -44,7 +44,8 @@ internal sealed record GameShelf(string Title, bool IsWord, bool IsAdvanced, Gam
 
     /// <summary>Lays out every shelf under its heading; answers each with the node that holds its chips.</summary>
     /// <param name="makeControl">Makes an empty node, named by its game, a control.</param>
-    public static List<(GameShelf Shelf, Node Chips)> AddAll(Node parent, float top, Action<GameShelf, GameCard, Node> makeControl)
+    public static List<(GameShelf Shelf, Node Chips)> AddAll(
+        Node parent, float top, Action<GameShelf, GameCard, Node> makeControl)
     {
         List<(GameShelf, Node)> shelves = [];
         foreach (var shelf in All)
@@ -68,7 +69,8 @@ internal sealed record GameShelf(string Title, bool IsWord, bool IsAdvanced, Gam
         var face = chip.Face();
         var on = face.AddBox("On", Point.Zero, ChipSize, Palette.Go.Lighter(0.82f), radius: 26);
         (on.BorderColor, on.BorderWidth) = (Palette.Go, 5);
-        on.Node.AddBox("Tick", (116, 32), (40, 40), Palette.Go, Basics.Round).Node.AddIcon(Icon.Check, Point.Zero, 26, Color.White);
+        on.Node.AddBox("Tick", (116, 32), (40, 40), Palette.Go, Basics.Round)
+            .Node.AddIcon(Icon.Check, Point.Zero, 26, Color.White);
         face.AddEmoji(game.Emoji, (-86, 0), 62);
         face.AddLabel("Text", game.Title, (36, -2), (172, 50), 34);
         return on.Node;

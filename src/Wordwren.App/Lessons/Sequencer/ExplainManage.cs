@@ -79,7 +79,8 @@ internal static class ExplainManage
             version = $"{Data.interactiveClass.bookID} {Data.interactiveClass.unitID}",
             startTime = Tools.GetFileTime(),
             wordElementList = run.wordList.ConvertAll(word => new ElementData { id = word, type = ElementType.Word }),
-            sentenceElementList = [.. run.sentenceDict.Keys.Select(id => new ElementData { id = id, type = ElementType.Sentence })],
+            sentenceElementList =
+                [.. run.sentenceDict.Keys.Select(id => new ElementData { id = id, type = ElementType.Sentence })],
         };
     }
 

@@ -27,7 +27,9 @@ internal static class LessonContent
             new GameWord(word, pictures.ElementAtOrDefault(i) ?? word, clips.ElementAtOrDefault(i) ?? word))];
     }
 
-    /// <summary>The current page's words, each with the picture and clip that bear its name, in whatever order they stand.</summary>
+    /// <summary>
+    /// The current page's words, each with the picture and clip that bear its name, in whatever order they stand.
+    /// </summary>
     public static List<GameWord> WordsByName()
     {
         var pieces = ExplainManage.explainItem.Pieces();
@@ -41,11 +43,18 @@ internal static class LessonContent
         string IdOf(string word, List<string> ids) => ids.Where(id => Owner(id) == word).MinBy(id => id.Length) ?? word;
     }
 
-    /// <summary>A sentence page's text and the id of its clip, which is also its own. Without a clip the page's key serves.</summary>
+    /// <summary>
+    /// A sentence page's text and the id of its clip, which is also its own. Without a clip the page's key serves.
+    /// </summary>
     public static SentenceData.SentenceObj Sentence(this ExplainItem page)
     {
         var pieces = page.Pieces();
-        return new() { id = pieces.ElementAtOrDefault(1)?.Replace(ClipSuffix, "").Trim() ?? page.page, sentence = pieces[0].Trim() };
+        return new()
+        {
+            id = pieces.ElementAtOrDefault(1)?.Replace(ClipSuffix, "").Trim()
+            ?? page.page,
+            sentence = pieces[0].Trim()
+        };
     }
 
     private static List<string> Ids(IEnumerable<string> pieces, string suffix) =>

@@ -1,6 +1,8 @@
 namespace Wordwren.App.Online;
 
-/// <summary>Speak the word: each grade goes to the teacher, and after the last one of a bout, word that it was the last.</summary>
+/// <summary>
+/// Speak the word: each grade goes to the teacher, and after the last one of a bout, word that it was the last.
+/// </summary>
 internal sealed class OLRecordGame : Component
 {
     private float recordTime;

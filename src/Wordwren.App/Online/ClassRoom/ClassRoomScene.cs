@@ -1,6 +1,8 @@
 namespace Wordwren.App.Online;
 
-/// <summary>A classroom whose blackboard offers the classes and the games, and the school stage on which they are played.</summary>
+/// <summary>
+/// A classroom whose blackboard offers the classes and the games, and the school stage on which they are played.
+/// </summary>
 internal static class ClassRoomScene
 {
     private static readonly Backdrop SchoolStage = new(

@@ -1,6 +1,8 @@
 namespace Wordwren.App.Online;
 
-/// <summary>The pupil's side of a teacher-led class: this part finds the class and follows the teacher from room to room.</summary>
+/// <summary>
+/// The pupil's side of a teacher-led class: this part finds the class and follows the teacher from room to room.
+/// </summary>
 internal sealed partial class OLGameManager : BaseCallback
 {
     /// <summary>How long a teacher who has left the class room may take to open the game room.</summary>

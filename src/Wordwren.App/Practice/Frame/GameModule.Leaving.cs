@@ -39,7 +39,9 @@ internal abstract partial class GameModule
         }
     }
 
-    /// <summary>Uploads the phoneme scores, also if the scene is left meanwhile; then goes on, whatever the server said.</summary>
+    /// <summary>
+    /// Uploads the phoneme scores, also if the scene is left meanwhile; then goes on, whatever the server said.
+    /// </summary>
     public void UpWebData(Action? action)
     {
         Routines.Run(WebData.SaveIpaScores());

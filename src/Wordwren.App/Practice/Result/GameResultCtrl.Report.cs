@@ -26,7 +26,8 @@ internal sealed partial class GameResultCtrl
     {
         // A run without games has no record of its own, and the last one's times would be wrong.
         var run = StudyPeriod.Of(Data.runTaskData);
-        var report = PDFData.For(Data.loginData.data.username, BookLabel, !showsHistory && run.End >= period.Start ? run : period);
+        var report = PDFData.For(
+            Data.loginData.data.username, BookLabel, !showsHistory && run.End >= period.Start ? run : period);
         (report.data1, report.data2, report.data3) = (wordCountText.Text, sentenceCountText.Text, timeText.Text);
         foreach (var (word, grade) in wordScoreDic)
         {

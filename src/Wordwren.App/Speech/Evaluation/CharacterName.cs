@@ -10,7 +10,8 @@ internal static class CharacterName
 
     public static string AsWritten(string word) => word == Sent ? Written : word;
 
-    public static string AsWrittenInAnyCase(string word) => word.Equals(Sent, StringComparison.OrdinalIgnoreCase) ? Written : word;
+    public static string AsWrittenInAnyCase(string word) =>
+        word.Equals(Sent, StringComparison.OrdinalIgnoreCase) ? Written : word;
 
     public static string SentenceAsSent(string text) => text.Contains(" " + Written) ? text.Replace(Written, Sent) : text;
 

@@ -13,7 +13,9 @@ internal static class PhonemeBars
     /// <summary>Adds one bar to a row and answers its label.</summary>
     public delegate Label Template(Node row, string code, float score);
 
-    /// <summary>An empty row for <see cref="CoreEngine.SetIpaBar"/>. It scrolls when a word has more than five phonemes.</summary>
+    /// <summary>
+    /// An empty row for <see cref="CoreEngine.SetIpaBar"/>. It scrolls when a word has more than five phonemes.
+    /// </summary>
     public static Node AddPhonemeRow(this Node parent, Point at, float height = 200)
     {
         var row = parent.AddScrollList("Phonemes", at, (ViewWidth, height), Axis.Horizontal, Spacing, Padding).Content;

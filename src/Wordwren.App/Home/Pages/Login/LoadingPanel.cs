@@ -24,7 +24,8 @@ internal sealed class LoadingPanel : Component
         while (true)
         {
             yield return Wait.For(
-                WebData.DownLoadAssetsWithDependencies2Local(Constants.DownloadURL, VersionData.FileName, Constants.pathSaveData));
+                WebData.DownLoadAssetsWithDependencies2Local(
+                    Constants.DownloadURL, VersionData.FileName, Constants.pathSaveData));
             if (Data.isDownLoad && Data.LoadServerVersionData())
             {
                 Data.LoadVersionData();

@@ -31,7 +31,8 @@ internal static class LoginPage
         var card = page.AddSlab("Card", (460, 20), (800, 760), radius: 52);
         card.Add(new EasesIn());
         card.AddTitle("登录", (0, 380), width: 360);
-        card.AddLabel("Version", "V" + Services.Current.Settings.AppVersion, (0, -335), (400, 44), TextSize.Small, Palette.SoftInk);
+        card.AddLabel(
+            "Version", "V" + Services.Current.Settings.AppVersion, (0, -335), (400, 44), TextSize.Small, Palette.SoftInk);
         var byAccount = card.AddGroup("AccountInputs");
         var byPhone = card.AddGroup("PhoneInputs");
         var hint = card.AddChild("HintBar", (0, -105), (720, 100));

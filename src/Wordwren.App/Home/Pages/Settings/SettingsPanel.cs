@@ -31,7 +31,8 @@ internal sealed class SettingsPanel : Component
         var tab = i == SystemTab ? ScreenTab : i;
         for (var other = 0; other < images.Length; other++)
         {
-            images[other].Shown = gameObjects[other].Shown = other == tab || (other == SystemTab && tab is ScreenTab or VersionTab);
+            images[other].Shown = gameObjects[other].Shown =
+                other == tab || (other == SystemTab && tab is ScreenTab or VersionTab);
         }
 
         folderText.Text = Constants.SavePath;

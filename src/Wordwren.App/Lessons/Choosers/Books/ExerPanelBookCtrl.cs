@@ -1,6 +1,8 @@
 namespace Wordwren.App.Lessons;
 
-/// <summary>An exercise book or dictionary letter, whose node is named by its id, and how much of it has been practised.</summary>
+/// <summary>
+/// An exercise book or dictionary letter, whose node is named by its id, and how much of it has been practised.
+/// </summary>
 internal sealed class ExerPanelBookCtrl : BundleTile
 {
     /// <summary>A line's id is this much of its dialogue's id, and then a number.</summary>

@@ -10,7 +10,8 @@ internal sealed class VersionPanel : Component
     public required RecyclingList versionSV { get; init; }
 
     public void Fill(SimpleListItem row, int index) =>
-        row.SetItemData(Data.GetVersionName(availableVersions[index]) ?? availableVersions[index], availableVersions[index], index);
+        row.SetItemData(
+            Data.GetVersionName(availableVersions[index]) ?? availableVersions[index], availableVersions[index], index);
 
     protected override void OnEnabled()
     {

@@ -16,7 +16,8 @@ internal sealed class BookVideoSelectUnitPanel_UnitCtrl : BundleTile
 
     private string unitID => Node.Name;
 
-    private InteractiveClassData.InteractiveClass? interactiveClass => BookVideoManager.FindInteractiveClass($"{bookID}_{unitID}");
+    private InteractiveClassData.InteractiveClass? interactiveClass =>
+        BookVideoManager.FindInteractiveClass($"{bookID}_{unitID}");
 
     public override void InitDownLoad()
     {

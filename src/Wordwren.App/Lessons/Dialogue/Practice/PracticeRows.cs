@@ -10,7 +10,8 @@ internal static class PracticeRows
         var node = list.AddChild($"Line{line.Index}");
         var closed = node.AddBox("Closed", Point.Zero, (Width, 100), LineBubble.DimGround, Basics.Round).Node;
         closed.AddImage("Head", Portraits.Of(line.SpeakerName), (-425, 0), (72, 72));
-        closed.AddLabel("content", line.Text, (35, 0), (800, 90), TextSize.Button, LineBubble.Grey, Align.Start).ReadsTags = false;
+        closed.AddLabel("content", line.Text, (35, 0), (800, 90), TextSize.Button, LineBubble.Grey, Align.Start)
+            .ReadsTags = false;
 
         var open = node.AddSlab("Head_Sentence", Point.Zero, (Width, 440), Color.White, radius: 48);
         open.CatchesPointer = false;
@@ -18,7 +19,8 @@ internal static class PracticeRows
         open.AddLabel("name", line.SpeakerName, (-400, 58), (160, 44), TextSize.Small, Palette.SoftInk).Truncates = true;
         var bubble = open.AddBox("Bubble", (75, 128), (780, 144), Palette.Star.Lighter(0.75f)).Node;
         bubble.AddLabel("content", line.Text, Point.Zero, (730, 140), TextSize.Title, align: Align.Start).ReadsTags = false;
-        open.AddLabel("Counter", $"{line.Index + 1}/{DialogueManager.Lines.Count}", (400, -48), (130, 56), color: Palette.SoftInk);
+        open.AddLabel(
+            "Counter", $"{line.Index + 1}/{DialogueManager.Lines.Count}", (400, -48), (130, 56), color: Palette.SoftInk);
         var hint = open.AddLabel("Hint", "听一听，再点话筒读一读", (0, -172), (800, 50), TextSize.Small, Palette.SoftInk);
         hint.Bold = false;
 
@@ -34,5 +36,6 @@ internal static class PracticeRows
         return row;
     }
 
-    public static void AddClosingPicture(Node list) => list.AddImage("End", Art.Drawing("Dialogue/garland"), Point.Zero, (420, 64));
+    public static void AddClosingPicture(Node list) =>
+        list.AddImage("End", Art.Drawing("Dialogue/garland"), Point.Zero, (420, 64));
 }

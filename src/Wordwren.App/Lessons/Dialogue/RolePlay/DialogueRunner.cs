@@ -53,7 +53,9 @@ internal abstract class DialogueRunner : Component
 
     protected bool IsPupils(DialogueLine line) => line.Speaker == nowSpeaker;
 
-    /// <summary>Records the pupil's line and waits for its result. A line that cannot be recorded or scored is passed over.</summary>
+    /// <summary>
+    /// Records the pupil's line and waits for its result. A line that cannot be recorded or scored is passed over.
+    /// </summary>
     protected IEnumerable<Wait> Record(DialogueLine line, SentenceScore scoreBox)
     {
         voiceModule.Show();

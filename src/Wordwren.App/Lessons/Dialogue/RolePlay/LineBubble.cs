@@ -25,7 +25,8 @@ internal sealed class LineBubble : Component
             field = value;
             contentText.Color = value ? Color.Black : Grey;
             portrait.Node.Alpha = value ? 1 : 0.6f;
-            var (lit, rim) = Side == Direction.RIGHT ? (Palette.Star.Lighter(0.6f), Palette.Act) : (Color.White, Palette.Navigate);
+            var (lit, rim) =
+                Side == Direction.RIGHT ? (Palette.Star.Lighter(0.6f), Palette.Act) : (Color.White, Palette.Navigate);
             bubble.Color = value ? lit : DimGround;
             bubble.BorderColor = tail.Color = value ? rim : DimGround;
         }

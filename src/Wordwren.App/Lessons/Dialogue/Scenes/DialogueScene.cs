@@ -24,7 +24,8 @@ internal sealed class DialogueScene
         var control = stage.Front.Add(new DialogueControl { pauseMenu = PauseMenu.AddTo(stage.Front) });
         game = new DialogueGame { voiceModule = voice, dialogueScore = report, control = control, cast = cast };
         voice.recordButton.SetHandler(game.OnRecordButtonClicked);
-        voice.modelButton = voice.Node.AddRingButton("Model", Icon.Speaker, (-190, 0), Palette.Navigate, game.OnModelButtonClicked);
+        voice.modelButton = voice.Node.AddRingButton(
+            "Model", Icon.Speaker, (-190, 0), Palette.Navigate, game.OnModelButtonClicked);
         voice.replayButton =
             voice.Node.AddRingButton("Replay", Icon.Headphones, (190, 0), Palette.Title, game.OnReplayButtonClicked);
         stage.Run(game, explanation: null, curtain: false);

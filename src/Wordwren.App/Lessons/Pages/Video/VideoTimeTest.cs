@@ -1,6 +1,8 @@
 namespace Wordwren.App.Lessons;
 
-/// <summary>Plays one segment of a video after another, each in its page's panel, and tells the panel when it has ended.</summary>
+/// <summary>
+/// Plays one segment of a video after another, each in its page's panel, and tells the panel when it has ended.
+/// </summary>
 internal sealed class VideoTimeTest(VideoPlayer videoSource) : Component
 {
     /// <summary>How far before the clip's end an open segment stops.</summary>

@@ -1,6 +1,8 @@
 namespace Wordwren.App.Practice;
 
-/// <summary>The curtain of a scene: two wings and a valance. It starts closed and slides for as long as its sound lasts.</summary>
+/// <summary>
+/// The curtain of a scene: two wings and a valance. It starts closed and slides for as long as its sound lasts.
+/// </summary>
 internal sealed class PurdahCtrl(Node top, Node left, Node right, Node margins) : Component
 {
     private const float WingWidth = Stage.Width / 2;

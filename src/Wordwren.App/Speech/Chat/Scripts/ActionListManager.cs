@@ -22,7 +22,9 @@ internal sealed class ActionListManager : Component
 
     public required AudioController voice { get; init; }
 
-    /// <summary>Runs a list from an action on; one that is running already starts there again. No list, nothing happens.</summary>
+    /// <summary>
+    /// Runs a list from an action on; one that is running already starts there again. No list, nothing happens.
+    /// </summary>
     public void Interact(ActionList? list, int index = 0)
     {
         if (list is null)

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Wordwren.App.Speech.Chat;
 
-/// <summary>A line of a script: a verb, plain values, and <c>key=value</c> settings. "$name" stands for a variable's id.</summary>
+/// <summary>
+/// A line of a script: a verb, plain values, and <c>key=value</c> settings. "$name" stands for a variable's id.
+/// </summary>
 internal sealed partial class ScriptLine
 {
     private readonly string place;
