@@ -12,13 +12,12 @@ internal sealed record Standing(float Cost, int Place, float Best, float Good, f
 {
     private const int Few = 3;
 
-    /// <summary>Takes the mean over the contests, one for each hearing, so that the word cannot pick the kinder.</summary>
+    /// <summary>There is a contest for each hearing; the word and every rival alike take the one that suits them.</summary>
     public static Standing Of(Word word, Contest[] contests, int loudFrames)
     {
-        float scale = contests.Length * loudFrames;
-        var cost = contests.Sum(contest => contest.CostOf(word)) / scale;
+        var cost = contests.Min(contest => contest.CostOf(word)) / loudFrames;
         float[] rivals = [.. contests.Select(contest => contest.RivalCosts)
-            .Aggregate((sums, costs) => sums.Zip(costs, (a, b) => a + b)).Select(sum => sum / scale).Order()];
+            .Aggregate((least, costs) => least.Zip(costs, Math.Min)).Select(least => least / loudFrames).Order()];
         var place = rivals.Count(rival => rival < cost);
         return new(cost, place, rivals.Take(Few).Average(), rivals[rivals.Length / 20], rivals[rivals.Length / 2]);
     }

@@ -83,7 +83,8 @@ internal sealed class Fitter
     private Linear FitWordGate()
     {
         var (learners, clear) = (trials[Cut.Word], trials[Cut.SyntheticWord]);
-        Sample[] Of(IEnumerable<Reading> readings, float target, float weight) => Samples(readings, target, weight, WordEvidence.Of);
+        Sample[] Of(IEnumerable<Reading> readings, float target, float weight) =>
+            Samples(readings, target, weight, WordEvidence.Of);
         return FitGate(
             Of(learners.Concat(clear).Select(trial => trial.Right), target: 1, weight: 1),
             Of(learners.SelectMany(trial => trial.Wrong), target: 0, WrongWeight),
@@ -119,7 +120,8 @@ internal sealed class Fitter
 
     /// <summary>A reading in which no word was found is refused without a gate, and is left out.</summary>
     private Sample[] Samples(IEnumerable<Reading> readings, float target, float weight, Measure evidence) =>
-        [.. readings.Where(reading => reading.Phones.Length > 0).Select(reading => new Sample(evidence(reading, norms), target, weight))];
+        [.. readings.Where(reading => reading.Phones.Length > 0)
+            .Select(reading => new Sample(evidence(reading, norms), target, weight))];
 
     private PhoneNorm[] FitNorms()
     {
