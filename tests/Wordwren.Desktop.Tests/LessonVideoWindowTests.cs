@@ -41,8 +41,8 @@ public class LessonVideoWindowTests
     {
         Thread.Sleep(700);
         var (first, written) = (CaptionOf(window), new FileInfo(speaker).Length);
-        Assert.True(SpinWait.SpinUntil(() =>
-            !CaptionOf(window).SequenceEqual(first), TimeSpan.FromSeconds(20)), "The picture stands still.");
+        var moves = SpinWait.SpinUntil(() => !CaptionOf(window).SequenceEqual(first), TimeSpan.FromSeconds(20));
+        Assert.True(moves, "The picture stands still.");
         Assert.True(SpinWait.SpinUntil(() => HasSounded(speaker, written), TimeSpan.FromSeconds(20)), "Nothing is heard.");
     }
 

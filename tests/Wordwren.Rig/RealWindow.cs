@@ -22,7 +22,12 @@ public sealed class RealWindow : IDisposable
     public RealWindow(string[] arguments, Dictionary<string, string?>? settings = null, string? dataFolder = null)
     {
         display = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp", "-noreset"], []);
-        environment = new(settings ?? []) { ["DISPLAY"] = ":" + display.StandardOutput.ReadLine(), ["WAYLAND_DISPLAY"] = null, ["WORDWREN_Log"] = "all" };
+        environment = new(settings ?? [])
+        {
+            ["DISPLAY"] = ":" + display.StandardOutput.ReadLine(),
+            ["WAYLAND_DISPLAY"] = null,
+            ["WORDWREN_Log"] = "all",
+        };
         var starting = Stopwatch.StartNew();
         Game = StartGame([.. arguments, "--data", dataFolder ?? folder.FullName], environment);
         Game.OutputDataReceived += (_, line) => output.Add(line.Data ?? "");
@@ -45,7 +50,9 @@ public sealed class RealWindow : IDisposable
 
     public static Process StartGame(string[] arguments, Dictionary<string, string?> environment) => UsesRunScript
         ? Start(Path.Join(Checkout.Root, "run"), arguments, environment)
-        : Start("dotnet", [Path.Join(Checkout.Root, "artifacts/bin/Wordwren.Desktop/out/Wordwren.Desktop.dll"), .. arguments], environment);
+        : Start(
+            "dotnet", [Path.Join(Checkout.Root, "artifacts/bin/Wordwren.Desktop/out/Wordwren.Desktop.dll"), .. arguments],
+            environment);
 
     public void Click(Point onStage)
     {

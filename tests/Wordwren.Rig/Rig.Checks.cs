@@ -105,7 +105,8 @@ public sealed partial class Rig
         lock (Logged)
         {
             var log = Logged.TakeLast(5).Select(entry => "\n  " + entry.Message[..Math.Min(160, entry.Message.Length)]);
-            return new($"{message}\nIn {SceneName}, showing: {string.Join(" | ", Texts.Take(40))}\nLast log lines:{string.Concat(log)}");
+            var showing = string.Join(" | ", Texts.Take(40));
+            return new($"{message}\nIn {SceneName}, showing: {showing}\nLast log lines:{string.Concat(log)}");
         }
     }
 }

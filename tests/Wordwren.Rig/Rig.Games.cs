@@ -14,8 +14,8 @@ public sealed partial class Rig
     public int LessonGold => Data.interactiveClass.starCount;
 
     /// <summary>Opens a game as the page of the starter course's lesson that it shows.</summary>
-    public static Rig OpenInLesson(string scene, Action<Rig>? arrange = null, RigOptions? options = null) =>
-        Launch(options, game =>
+    public static Rig OpenInLesson(
+        string scene, Action<Rig>? arrange = null, RigOptions? options = null) => Launch(options, game =>
     {
         Game.Prepare(game.MakeServices(), Game.PageShell);
         game.Run(LessonSamples.ForScene(scene));

@@ -130,7 +130,9 @@ public sealed partial class Rig
     private static Node? ScrollTowards(IEnumerable<Node> candidates)
     {
         var node = candidates.LastOrDefault(candidate => candidate.IsLive);
-        for (var scroll = node?.Parent?.GetAbove<ScrollView>(); scroll is not null; scroll = scroll.Node.Parent?.GetAbove<ScrollView>())
+        for (var scroll = node?.Parent?.GetAbove<ScrollView>();
+            scroll is not null;
+            scroll = scroll.Node.Parent?.GetAbove<ScrollView>())
         {
             if (scroll.OffsetOf(node!) - scroll.Offset is var gap and (> 1 or < -1) && PointOn(scroll.Node) is { } point)
             {

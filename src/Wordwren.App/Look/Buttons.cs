@@ -42,8 +42,8 @@ internal static class Buttons
 
     /// <summary>A blank button; put what it shows on its <see cref="Face"/>.</summary>
     public static Button AddSlabButton(
-        this Node parent, string name, Point at, Point size, Color color, Action? onClick =
-            null, float radius = Basics.SlabRadius)
+        this Node parent, string name, Point at, Point size, Color color,
+        Action? onClick = null, float radius = Basics.SlabRadius)
     {
         var button = parent.AddChild(name, at, size).Add(new Button(onClick));
         button.Node.Add(new SlabLook(button, color, radius));

@@ -58,8 +58,8 @@ internal static class Inputs
 
     /// <summary>A cream slab that turns purple while it is on: a tab in a group, a chip without one.</summary>
     public static Toggle AddTab(
-        this Node parent, string name, string caption, Point at, ToggleGroup? group, Action<bool>? onChange =
-            null, Point? size = null)
+        this Node parent, string name, string caption, Point at, ToggleGroup? group,
+        Action<bool>? onChange = null, Point? size = null)
     {
         var tab = parent.AddChild(name, at, size ?? (260, RowHeight)).Add(new Toggle(onChange) { Group = group });
         var look = tab.Node.Add(new SlabLook(tab, Color.White, radius: 30));

@@ -27,7 +27,8 @@ internal static class DatabaseFile
             File.Move(path + suffix, aside + suffix, overwrite: true);
         }
 
-        announce($"The database is damaged ({damage}). It has been set aside as {aside}, and the server starts with an empty one.");
+        announce($"The database is damaged ({damage}). It has been set aside as {aside}, "
+            + "and the server starts with an empty one.");
     }
 
     private static string? FindDamage(string path)
@@ -55,7 +56,9 @@ internal static class DatabaseFile
         catch (SqliteException failure)
         {
             // A file that is locked, or that this user may not read, is not damaged.
-            return failure.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR ? failure.Message : null;
+            return failure.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR
+                ? failure.Message
+                : null;
         }
     }
 }

@@ -42,8 +42,8 @@ public class CarouselTests
         var item = content.AddChild("Item");
         view.Add(new GreatScrollPanel(content) { _inertia = inertia });
 
-        foreach (var input in new[] { () => Pointer.Move(Point.Zero), Pointer.Press, () =>
-            Pointer.Move((100, 0)), Pointer.Release })
+        Action[] swipe = [() => Pointer.Move(Point.Zero), Pointer.Press, () => Pointer.Move((100, 0)), Pointer.Release];
+        foreach (var input in swipe)
         {
             input();
             game.Step();

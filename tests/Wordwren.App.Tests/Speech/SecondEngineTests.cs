@@ -53,7 +53,8 @@ public class SecondEngineTests
     public void ASentenceRequestHasTheEnginesKeysInItsOrder() => Assert.Equal(
         """{"coreProvideType":"cloud","app":{"userId":"amy_Amy","warrantId":"w"},"""
         + """ "audio":{"audioType":"wav","sampleRate":16000,"channel":1,"sampleBytes":2},""".Trim()
-        + """ "request":{"coreType":"en.sent.score","rank":100,"precision":1,"refText":"Hi."},"outputPhones":1,"phdet":1}""".Trim(),
+        + """ "request":{"coreType":"en.sent.score","rank":100,"precision":1,"refText":"Hi."},""".Trim()
+            + """ "outputPhones":1,"phdet":1}""".Trim(),
         AltEvalFormat.Request(AltEvalFormat.CoreTypeOf(RecordType.SENTENCE), "Hi.", "amy_Amy", "w"));
 
     [Fact]

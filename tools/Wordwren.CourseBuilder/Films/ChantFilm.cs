@@ -42,8 +42,8 @@ internal static class ChantFilm
         var caption = bar == 0
             ? LessonSet.Caption(("Let's chant!", 56, Palette.Purple))
             : LessonSet.Caption(
-                [.. verses[bar - 1].Beats.Select((piece, index) =>
-                    (piece.Text, 56.0, index <= beat ? Palette.Orange : Palette.Ink))]);
+                [.. verses[bar - 1].Beats
+                    .Select((piece, index) => (piece.Text, 56.0, index <= beat ? Palette.Orange : Palette.Ink))]);
         return LessonSet.Standing(actors[bar], 1, hop) + caption;
     }
 }

@@ -15,7 +15,10 @@ internal static class LoadBench
     private const double Megabyte = 1 << 20;
 
     private static readonly string[] Round =
-        ["WhackAMole", "Fishing", "SmallTrain", "WordMemory", "BasicWord", "WhackAMole2", "Prepare", "ZVASent", "WordPicSelect", "Main_Android"];
+    [
+        "WhackAMole", "Fishing", "SmallTrain", "WordMemory", "BasicWord",
+        "WhackAMole2", "Prepare", "ZVASent", "WordPicSelect", "Main_Android",
+    ];
 
     public static IEnumerable<Figure> Run() => [.. Growth(), LargeCourse()];
 

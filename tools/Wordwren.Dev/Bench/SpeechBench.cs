@@ -35,6 +35,10 @@ internal static class SpeechBench
             costs.Add((Environment.CpuUsage.TotalTime - cpu).TotalSeconds / SecondsHeard);
         }
 
-        return [new("From the stop to a word's grade, slowest of 5", waits.Max(), "ms", 300), new("... CPU for each second of sound", costs.Average(), "s", 0.15)];
+        return
+        [
+            new("From the stop to a word's grade, slowest of 5", waits.Max(), "ms", 300),
+            new("... CPU for each second of sound", costs.Average(), "s", 0.15),
+        ];
     }
 }

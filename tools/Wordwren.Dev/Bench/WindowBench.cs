@@ -16,8 +16,8 @@ internal static class WindowBench
     public static IEnumerable<Figure> Run()
     {
         RealWindow.UsesRunScript = true;
-        yield return new("From ./run to the first picture, median of 5", Enumerable.Range(0, 5).Select(_ =>
-            Start()).Order().ElementAt(2), "s", 0.8);
+        var starts = Enumerable.Range(0, 5).Select(_ => Start()).Order();
+        yield return new("From ./run to the first picture, median of 5", starts.ElementAt(2), "s", 0.8);
 
         using (var still = new RealWindow(["--scene", "Gallery"], WithSpeaker))
         {

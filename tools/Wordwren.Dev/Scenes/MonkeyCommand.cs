@@ -34,7 +34,8 @@ internal static class MonkeyCommand
         try
         {
             monkey.Play(events);
-            Console.WriteLine($"Seed {seed} survived {events} events: {string.Join(", ", monkey.Visits.Select(visit => $"{visit.Key} {visit.Value}"))}");
+            var visits = string.Join(", ", monkey.Visits.Select(visit => $"{visit.Key} {visit.Value}"));
+            Console.WriteLine($"Seed {seed} survived {events} events: {visits}");
             return 0;
         }
         catch (RigException failure)

@@ -32,8 +32,8 @@ internal static class DailyPanels
         {
             speech.Text = $"再练一练，就记得更牢啦！\n单词：{review.word.Count}　　句子：{review.sentence.Count}";
             shelf.DestroyChildren();
-            var words = review.word.Select(
-                item => (Text: item.word, Picture: Covers.OfWord(item.word) ?? Art.Emoji("open-book")));
+            var words = review.word
+                .Select(item => (Text: item.word, Picture: Covers.OfWord(item.word) ?? Art.Emoji("open-book")));
             var sentences = review.sentence.Take(1).Select(_ => (Text: "句子", Picture: Art.Emoji("speech-balloon")));
             foreach (var (text, picture) in words.Concat(sentences).Take(WordsInPreview))
             {

@@ -19,8 +19,8 @@ internal static class HistoryPanel
     private static Node AddRow(Node list, HisDataItem run)
     {
         var row = list.AddChild("Run", size: (1340, 176));
-        var face = row.AddSlabButton("HistoryCard", Point.Zero, (1340, 148), Color.White, () => ZVHistoryData.OpenHis(run))
-            .Face();
+        var face = row.AddSlabButton(
+            "HistoryCard", Point.Zero, (1340, 148), Color.White, () => ZVHistoryData.OpenHis(run)).Face();
         face.AddName("Title", (-110, -34), (800, 48), TextSize.Small, Palette.SoftInk, Align.Start).Text =
             ZVData.Instance.GetHisName(run);
         face.AddName("Unit", (-110, 26), (800, 64), 48, align: Align.Start).Text = $"{run.level}-{run.unit}";

@@ -68,8 +68,8 @@ internal static class PersonalPanel
 
     private static Node AddRow(Node body, int place, string emoji, string caption)
     {
-        var row = body.AddBox(emoji, (280, 316 - (place * 135.2f)), (RowWidth, 120), Palette.Sand.Lighter(0.35f), radius: 30)
-            .Node;
+        var row = body.AddBox(
+            emoji, (280, 316 - (place * 135.2f)), (RowWidth, 120), Palette.Sand.Lighter(0.35f), radius: 30).Node;
         row.AddEmoji(emoji, (-472, 0), 76);
         row.AddLabel("Caption", caption, (-315, 0), (200, 60), 44, align: Align.Start);
         return row;

@@ -41,7 +41,11 @@ internal sealed partial class GameResultPrint
         var averages = new TableCell(
             1,
             Heading("AVERAGE", Lines.Bottom),
-            new TextCell($"{(int)mean}", Bold with { Size = 72, Color = Palette.Navigate }) { Height = 240, Lines = Lines.Bottom },
+            new TextCell($"{(int)mean}", Bold with { Size = 72, Color = Palette.Navigate })
+            {
+                Height = 240,
+                Lines = Lines.Bottom,
+            },
             Heading("ABILITY", Lines.Bottom) with { Height = 40 },
             new TextCell("Accuracy: " + accuracy, Bold) { Height = 120 },
             new TextCell("Complete: " + completeness, Bold) { Height = 120 },

@@ -105,7 +105,8 @@ internal sealed partial class GameResultPrint
         {
             var (text, grade) = row < scores.Count ? (scores.GetAt(row).Key, scores.GetAt(row).Value) : ("", (float?)null);
             var lines = row < count - 1 ? Lines.Bottom : Lines.None;
-            yield return (new TextCell($"{row + 1}. {text}", Normal) { Height = height, AlignsLeft = true, Lines = lines }, grade);
+            var cell = new TextCell($"{row + 1}. {text}", Normal) { Height = height, AlignsLeft = true, Lines = lines };
+            yield return (cell, grade);
         }
     }
 }

@@ -12,7 +12,8 @@ internal sealed partial class AIChat
     private readonly Dictionary<string, int> saidTimes = [];
 
     public void ShowVoiceModule(
-        bool playOnActive, RecordType pType, bool useStudentList, bool isAuto, bool loadNext, bool showText, string pSoundFilename)
+        bool playOnActive, RecordType pType, bool useStudentList, bool isAuto,
+        bool loadNext, bool showText, string pSoundFilename)
     {
         var scripted = GlobalVariables.Text(AIChatVars.VarSentText);
         var isListed = useStudentList && pType is RecordType.WORD or RecordType.SENTENCE;

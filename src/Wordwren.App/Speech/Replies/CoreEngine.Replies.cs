@@ -74,8 +74,9 @@ internal sealed partial class CoreEngine
         SpeechEval.WordGrade = grade;
         SetCharalist(phones);
         voiceModule?.onReturnValueReceived(
-            grade, [.. SpeechEval.Charalist.Select(phone =>
-                phone.chara)], [.. SpeechEval.Charalist.Select(phone => phone.score)]);
+            grade,
+            [.. SpeechEval.Charalist.Select(phone => phone.chara)],
+            [.. SpeechEval.Charalist.Select(phone => phone.score)]);
         if (voiceModule is not { BooksWords: false })
         {
             ZVData.Instance.SetRunData(StudyData.StudyState.word, SpeechEval.GradedWord, grade);

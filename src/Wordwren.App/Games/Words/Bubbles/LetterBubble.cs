@@ -22,11 +22,7 @@ internal sealed class LetterBubble() : CurtainlessGame(Constants.pathAudioRes + 
 
     private bool IsSpelled => _WordOrder.All(IsSeparator);
 
-    public override void LoadQuestion()
-    {
-        PickItems(ElementType.Word);
-        _Words = elementDatas.ConvertAll(item => new GameWord(item.id));
-    }
+    public override void LoadQuestion() => _Words = PickWords();
 
     public override void onWrongAnswer()
     {

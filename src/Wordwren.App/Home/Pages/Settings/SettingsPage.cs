@@ -51,8 +51,8 @@ internal static class SettingsPage
 
         Node AddTab(Node side, int tab, string emoji, string caption, Point at, float height = 124)
         {
-            var face = side.AddSlabButton($"Tab{tab}", at, (360, height), Color.White, () => panel!.onSetButtonClicked(tab))
-                .Face();
+            var face = side.AddSlabButton(
+                $"Tab{tab}", at, (360, height), Color.White, () => panel!.onSetButtonClicked(tab)).Face();
             highlights[tab] = face.AddBox("Highlight", Point.Zero, face.Size, Palette.Star).Node;
             face.AddEmoji(emoji, (-110, 0), height * 0.62f);
             face.AddLabel("Text", caption, (46, 0), (210, 64), TextSize.Button);

@@ -10,8 +10,8 @@ internal static class PracticeRows
         var node = list.AddChild($"Line{line.Index}");
         var closed = node.AddBox("Closed", Point.Zero, (Width, 100), LineBubble.DimGround, Basics.Round).Node;
         closed.AddImage("Head", Portraits.Of(line.SpeakerName), (-425, 0), (72, 72));
-        closed.AddLabel("content", line.Text, (35, 0), (800, 90), TextSize.Button, LineBubble.Grey, Align.Start)
-            .ReadsTags = false;
+        closed.AddLabel(
+            "content", line.Text, (35, 0), (800, 90), TextSize.Button, LineBubble.Grey, Align.Start).ReadsTags = false;
 
         var open = node.AddSlab("Head_Sentence", Point.Zero, (Width, 440), Color.White, radius: 48);
         open.CatchesPointer = false;
