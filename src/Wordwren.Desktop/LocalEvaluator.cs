@@ -42,17 +42,10 @@ internal sealed class LocalEvaluator : ISpeechEvaluator
 
     private void AddToProfile(string line)
     {
-        try
-        {
-            if (profilePath is not null)
-            {
-                File.AppendAllText(profilePath, line);
-            }
-        }
-        catch (Exception failure) when (SafeFile.IsFileError(failure))
+        if (profilePath is not null)
         {
             // A grade must not be lost over its timing.
-            Log.Error(failure.Message);
+            SafeFile.Try(() => File.AppendAllText(profilePath, line));
         }
     }
 }

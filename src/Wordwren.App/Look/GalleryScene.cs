@@ -11,7 +11,7 @@ internal static class GalleryScene
         var canvas = scene.Layer("Canvas");
         Backdrop.MeadowVerge.AddTo(canvas);
         canvas.AddTitle("Gallery", (0, 465));
-        canvas.AddImage("Wren", Art.Wren, (330, 470), (130, 130));
+        canvas.AddWren((330, 470), 130);
         var stars = canvas.AddCounter("Stars", "star", (-805, 470));
         stars.Text = "128";
 

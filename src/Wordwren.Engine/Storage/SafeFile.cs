@@ -61,15 +61,19 @@ public static class SafeFile
         ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
     /// <summary>Renames an unreadable file to "name.bad", where it no longer blocks a start but is not lost.</summary>
-    public static void SetAside(string path)
+    public static void SetAside(string path) => Try(() => File.Move(path, path + ".bad", overwrite: true));
+
+    /// <summary>Does file work that the game can go on without: a file-system error is only reported.</summary>
+    /// <param name="report">Gets the error's message; by default the log does.</param>
+    public static void Try(Action work, Action<string>? report = null)
     {
         try
         {
-            File.Move(path, path + ".bad", overwrite: true);
+            work();
         }
         catch (Exception failure) when (IsFileError(failure))
         {
-            Log.Error(failure.Message);
+            (report ?? Log.Error)(failure.Message);
         }
     }
 

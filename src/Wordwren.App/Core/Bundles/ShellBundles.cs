@@ -52,16 +52,9 @@ internal static class ShellBundles
     public static void Delete(string name)
     {
         Forget(name);
-        try
+        if (PathOf(name) is { } path)
         {
-            if (PathOf(name) is { } path)
-            {
-                File.Delete(path);
-            }
-        }
-        catch (Exception failure) when (SafeFile.IsFileError(failure))
-        {
-            Tools.Error(failure.Message);
+            SafeFile.Try(() => File.Delete(path), Tools.Error);
         }
     }
 

@@ -12,7 +12,7 @@ internal static class AccountForms
     public static Dialog AddAccountDialog(this Node parent, string name, string title, float height, Action onClose)
     {
         var dialog = parent.AddDialog(name, (980, height), title, onClose);
-        dialog.Body.AddImage("Wren", Art.Wren, (-385, (height / 2) + 60), (140, 140));
+        dialog.Body.AddWren((-385, (height / 2) + 60), 140);
         return dialog;
     }
 

@@ -17,7 +17,7 @@ internal static class FreeStudyPanels
         Library.AddTo(room);
         room.AddTitle("自由学习", (0, 468));
         room.AddBackButton(() => bar!.QuitFree());
-        room.AddImage("Wren", Art.Wren, (-850, 322), (170, 170));
+        room.AddWren((-850, 322), 170);
 
         ToggleGroup group = new();
         var tabs = Covers.Books.Select((book, index) => room.AddTab(
@@ -79,7 +79,7 @@ internal static class FreeStudyPanels
     {
         ZVUnitBar? bar = null;
         var (root, body) = parent.AddDialog("UnitBar", (1480, 920), onClose: () => bar!.OnQuit());
-        var scroll = body.AddUnitGrid("Units", (0, -24), (1420, 812));
+        var scroll = body.AddGrid("Units", (0, -24), (1420, 812));
         return bar = root.Add(new ZVUnitBar
         {
             Colors = Covers.Colors,

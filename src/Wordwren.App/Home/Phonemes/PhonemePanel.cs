@@ -28,7 +28,7 @@ internal static class PhonemePanel
         var (root, body) = parent.AddDialog(name, (width, 900), onClose: () => panel!.OnQuitButtonClicked());
         root.Add(new RisesWhenShown());
         var left = videoX - (VideoSize.X / 2);
-        body.AddImage("Wren", Art.Wren, (left + 90, -355), (150, 150));
+        body.AddWren((left + 90, -355), 150);
         var loopAt = new Point(left + VideoSize.X - 52, -220);
         panel = root.Add(new IPAPanel
         {

@@ -12,7 +12,7 @@ internal static class LevelPanel
         var row = well.AddCentredRow("Levels", Point.Zero, well.Size, spacing: 36);
 
         var mark = body.AddBox("Selecter", (4, -4), Covers.BookSize + (40, 40), Palette.Star, radius: 40).Node;
-        mark.AddImage("Wren", Art.Wren, (0, 290), (140, 140));
+        mark.AddWren((0, 290), 140);
 
         body.AddRoundButton("ScrollLeft", Icon.Left, (-812, 20), Palette.Navigate, () => bar!.OnLeft(), size: 96);
         body.AddRoundButton("ScrollRight", Icon.Right, (812, 20), Palette.Navigate, () => bar!.OnRight(), size: 96);

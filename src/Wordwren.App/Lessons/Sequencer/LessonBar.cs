@@ -11,7 +11,7 @@ internal static class LessonBar
         (award.Outline, award.Node.Alpha) = (Color.White, 0);
         var title = bar.AddSlab("Unit", (548, TopBars.Y), (220, 84), Palette.Title, Basics.Round);
         var icon = bar.AddSlab("Icon", (378, TopBars.Y), (88, 84), radius: Basics.Round);
-        icon.AddImage("Wren", Art.Wren, Point.Zero, (68, 68));
+        icon.AddWren(Point.Zero, 68);
         var skip = bar.AddRoundButton("Skip", Icon.Skip, (736, TopBars.Y - 2), Palette.Go);
         var (clock, pause) = (TopBars.AddClock(bar), TopBars.AddPause(bar));
 

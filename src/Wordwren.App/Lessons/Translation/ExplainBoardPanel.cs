@@ -28,7 +28,7 @@ internal static class ExplainBoardPanel
             resultText = AddColumn(columns.Content, "ResultText", 410, Palette.Star),
         });
         columns.Content.Add(new TopAligned());
-        frame.AddImage("Wren", Art.Wren, (760, -380), (220, 220));
+        frame.AddWren((760, -380), 220);
         frame.AddRoundButton("Close", Icon.Close, (830, 450), Palette.Wrong, board.CloseBoard);
         return board;
     }

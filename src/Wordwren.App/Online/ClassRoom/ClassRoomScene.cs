@@ -99,7 +99,7 @@ internal static class ClassRoomScene
     {
         var card = parent.AddSlab("Waiting", (0, 90), (760, 500), radius: 52);
         card.Add(new EasesIn());
-        card.AddImage("Wren", Art.Wren, (0, 90), (250, 250));
+        card.AddWren((0, 90), 250);
         card.AddLabel("Text", "准备好啦！", (0, -95), (680, 80), TextSize.Title);
         card.AddLabel("Hint", "请等老师开始游戏", (0, -175), (680, 60), color: Palette.SoftInk);
         return card;
@@ -109,7 +109,7 @@ internal static class ClassRoomScene
     {
         Dialog? dialog = null;
         dialog = canvas.AddDialog("Trouble", (940, 560), "提示", () => dialog!.Root.Hide());
-        dialog.Body.AddImage("Wren", Art.Wren, (0, 115), (180, 180));
+        dialog.Body.AddWren((0, 115), 180);
         var label = dialog.Body.AddLabel("Text", "", (0, -35), (860, 80), TextSize.Title);
         dialog.Body.AddButton("GoHome", "返回首页", (0, -175), Palette.Act, goHome);
         return message => (label.Text, dialog.Root.Shown) = (message ?? "", message is not null);

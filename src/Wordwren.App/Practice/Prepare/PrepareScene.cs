@@ -33,14 +33,14 @@ internal static class PrepareScene
         var book = stage.AddGroup("BookPrepare");
         book.AddBox("Heading", (-PageX, HeadingY - 4), HeadingSize + (0, 8), Palette.Navigate).Node
             .AddLabel("Text", "单词", Point.Zero, HeadingSize, color: Color.White);
-        var tiles = AddGrid(book, "ZVWords", (-PageX, -10), ListSize, spacing: (16, 20));
-        var strips = AddGrid(book, "ZVAWords", (-PageX, -10), ListSize, spacing: (16, 26));
+        var tiles = book.AddGrid("ZVWords", (-PageX, -10), ListSize, spacing: (16, 20), padding: 12);
+        var strips = book.AddGrid("ZVAWords", (-PageX, -10), ListSize, spacing: (16, 26), padding: 12);
         var reading = book.AddScrollList("Reading", (PageX, -10), ListSize, padding: 14);
         var dialogue = book.AddScrollList("DialoguePanel", (PageX, -10), ListSize, padding: 14);
         var tabs = book.AddChild("Tabs", (PageX, HeadingY), (ListSize.X, HeadingSize.Y));
         tabs.Add(new StackLayout(Axis.Horizontal, spacing: 24) { Align = Align.Centre });
 
-        var dictionary = AddGrid(stage, "DictionaryPrepare", (0, 34), (1610, 724), spacing: (56, 28));
+        var dictionary = stage.AddGrid("DictionaryPrepare", (0, 34), (1610, 724), spacing: (56, 28), padding: 12);
 
         var rest = stage.AddChild("VoiceModuleArea");
         rest.Hide();
@@ -72,13 +72,6 @@ internal static class PrepareScene
         stage.AddButton("Begin", "开始 Go!", (660, -456), Palette.Act, prepare.OnRunGameClick, (380, 112));
     }
 
-    private static ScrollView AddGrid(Node parent, string name, Point at, Point size, Point spacing)
-    {
-        var grid = parent.AddScroll(name, at, size);
-        grid.Content.Add(new FlowLayout(spacing) { Hugs = true, Padding = 12, Align = Align.Centre });
-        return grid;
-    }
-
     private static Button AddTab(Node tabs, string name, string caption)
     {
         var tab = tabs.AddSlabButton(name, Point.Zero, HeadingSize, Palette.Title);
@@ -90,7 +83,7 @@ internal static class PrepareScene
     {
         var bubble = stage.AddSlab("Hint", (-370, -462), (660, 88), radius: Basics.Round);
         bubble.AddLabel("Text", "点一点，听一听，跟我读！", Point.Zero, (620, 64), TextSize.Button);
-        stage.AddImage("Wren", Art.Wren, (-800, -436), (200, 200));
+        stage.AddWren((-800, -436), 200);
     }
 
     private static Node AddIllustration(Node book)
@@ -103,7 +96,7 @@ internal static class PrepareScene
         picture.AddBox("Grass", (0, -230), (640, 160), Color.Hex(0x90D470), radius: 60);
         picture.AddEmoji("deciduous-tree", (190, -70), 250);
         picture.AddEmoji("open-book", (40, -210), 150);
-        picture.AddImage("Wren", Art.Wren, (-140, -130), (250, 250));
+        picture.AddWren((-140, -130), 250);
         return picture;
     }
 }

@@ -78,7 +78,7 @@ internal static class GameResultScene
             medal = medal,
             scoreImg = medal.AddImage("Face", ResultFaces.Of(0), (0, 35), (240, 240)),
             cheerText = podium.AddLabel("Cheer", "", (0, -274), (390, 110), 68, Color.White),
-            wren = podium.AddImage("Wren", Art.Wren, (-318, -122), (210, 210)).Node,
+            wren = podium.AddWren((-318, -122), 210).Node,
             prize = podium.AddImage("Prize", Art.Emoji("trophy"), (322, -142), (170, 170)),
         });
     }

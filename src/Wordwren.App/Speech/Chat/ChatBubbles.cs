@@ -1,5 +1,3 @@
-using Wordwren.App.Home;
-
 namespace Wordwren.App.Speech.Chat;
 
 /// <summary>Where a speaker's bubbles stand.</summary>

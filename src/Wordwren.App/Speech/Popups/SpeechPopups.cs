@@ -49,7 +49,7 @@ internal static class SpeechPopups
         thinking.PassesPointer = true;
         var bubble = thinking.AddSlab("Bubble", (0, 40), (360, 170), radius: Basics.Round);
         bubble.Add(new EasesIn());
-        bubble.AddImage("Wren", Art.Wren, (-80, 0), (130, 130));
+        bubble.AddWren((-80, 0), 130);
         for (var dot = 0; dot < 3; dot++)
         {
             bubble.AddBox("Dot", (20 + (dot * 46), 0), (30, 30), Palette.Act.Lighter(0.25f * dot), Basics.Round);
@@ -71,7 +71,7 @@ internal static class SpeechPopups
 
     private static Label AddQuestion(Node body, string question)
     {
-        body.AddImage("Wren", Art.Wren, (0, (body.Size.Y / 2) + 30), (190, 190));
+        body.AddWren((0, (body.Size.Y / 2) + 30), 190);
         var text = body.AddLabel("DetailsText", question, (0, 50), (body.Size.X - 120, 250), TextSize.Button);
         text.ReadsTags = false;
         text.Truncates = true;

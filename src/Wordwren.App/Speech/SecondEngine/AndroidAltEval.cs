@@ -53,16 +53,9 @@ internal sealed class AndroidAltEval : Component
 
     public void CleanData()
     {
-        try
+        if (Directory.Exists(savePath))
         {
-            if (Directory.Exists(savePath))
-            {
-                Directory.Delete(savePath, recursive: true);
-            }
-        }
-        catch (Exception failure) when (SafeFile.IsFileError(failure))
-        {
-            Log.Error(failure.Message);
+            SafeFile.Try(() => Directory.Delete(savePath, recursive: true));
         }
     }
 

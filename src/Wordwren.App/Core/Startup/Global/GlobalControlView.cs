@@ -22,7 +22,7 @@ internal static class GlobalControlView
         var overlay = parent.AddScrim("GlobalLoading");
         overlay.Hide();
         var slab = overlay.AddSlab("Slab", Point.Zero, (440, 380), radius: 52);
-        slab.AddImage("Wren", Art.Wren, (0, 50), (210, 210));
+        slab.AddWren((0, 50), 210);
         slab.AddLabel("Text", "加载中 ...", (0, -115), (380, 70), TextSize.Button);
         return overlay;
     }
@@ -30,7 +30,7 @@ internal static class GlobalControlView
     private static ADHint AddDialog(Node parent)
     {
         var (root, body) = parent.AddDialog("ADHint", (1040, 500));
-        body.AddImage("Wren", Art.Wren, (-370, 338), (200, 200));
+        body.AddWren((-370, 338), 200);
         var downBar = body.AddGroup("DownBar");
         downBar.Hide();
         downBar.AddEmoji("books", (0, 135), 150);

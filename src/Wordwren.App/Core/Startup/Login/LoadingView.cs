@@ -12,7 +12,7 @@ internal static class LoadingView
         panel.Add(new EasesIn());
         var bar = panel.AddProgressBar("Progress", (-70, 35), (TrackWidth, 52));
         panel.AddEmoji("school", (505, 70), 170);
-        panel.AddImage("Wren", Art.Wren, Point.Zero, (220, 220)).Node.Add(new RidesBar(bar));
+        panel.AddWren(Point.Zero, 220).Node.Add(new RidesBar(bar));
         panel.Add(new Loading_Android
         {
             slider = bar,

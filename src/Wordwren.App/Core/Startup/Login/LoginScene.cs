@@ -42,7 +42,7 @@ internal static class LoginScene
     {
         var canvas = scene.Layer("Canvas");
         AddLetterBlocks(Morning.AddTo(canvas));
-        var rabat = AddWren(canvas);
+        var rabat = AddPerch(canvas);
         var beginBar = AddName(canvas);
         var card = canvas.AddSlab("LoginBar", (430, 0), (800, 820), radius: 52);
         card.Hide();
@@ -103,11 +103,11 @@ internal static class LoginScene
         }
     }
 
-    private static Node AddWren(Node canvas)
+    private static Node AddPerch(Node canvas)
     {
         var perch = canvas.AddGroup("Rabat");
         perch.Hide();
-        perch.AddImage("Wren", Art.Wren, (-470, 72), (380, 380));
+        perch.AddWren((-470, 72), 380);
         var bubble = perch.AddChild("Bubble", (-235, 310), (330, 130));
         bubble.AddTail((-75, -62), 48, Color.White);
         bubble.AddBox("Paper", Point.Zero, bubble.Size, Color.White, radius: 56);

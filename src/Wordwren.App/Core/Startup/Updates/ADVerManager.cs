@@ -125,17 +125,7 @@ internal sealed class ADVerManager : Component
         }
     }
 
-    private static void DeletePackage()
-    {
-        try
-        {
-            File.Delete(PackagePath);
-        }
-        catch (Exception failure) when (SafeFile.IsFileError(failure))
-        {
-            Log.Error("error:" + failure.Message);
-        }
-    }
+    private static void DeletePackage() => SafeFile.Try(() => File.Delete(PackagePath), error => Log.Error("error:" + error));
 
     private void HandOver()
     {

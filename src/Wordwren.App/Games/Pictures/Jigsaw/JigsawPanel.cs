@@ -1,5 +1,3 @@
-using Wordwren.App.Home;
-
 namespace Wordwren.App.Games.Pictures.Jigsaw;
 
 /// <summary>The books that have a puzzle, over the prize page.</summary>

@@ -9,7 +9,7 @@ internal sealed class MSGameSentenceCtrl : Component
     /// <summary>Letters stay readable; what does not fit at this size goes on to another row.</summary>
     private const float LargestDivisor = 2;
 
-    public required SentenceBoard board;
+    public required TileBoard board;
 
     private readonly List<WordMoveCtrl> wordsTf = [];
     private string[] words = [];

@@ -16,7 +16,7 @@ internal static class MakeSentenceScene
     {
         var stage = GameStage.Create(scene, setting.Backdrop);
         setting.Onlooker.AddTo(stage.Field).Add(new AIRandMove());
-        var board = new SentenceBoard(stage.Field, setting);
+        var board = new TileBoard(stage.Field, setting);
         var game = new MSGameCtrl1
         {
             msGameSentenceCtrl = board.Slab.Add(new MSGameSentenceCtrl { board = board }),

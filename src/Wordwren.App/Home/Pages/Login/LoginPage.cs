@@ -73,7 +73,7 @@ internal static class LoginPage
         }
 
         bus.AddImage("Body", Art.Drawing("Pages/bus"), Point.Zero, bus.Size);
-        bus.AddImage("Wren", Art.Wren, (60, 258), (200, 200));
+        bus.AddWren((60, 258), 200);
         return bus;
     }
 }

@@ -11,7 +11,7 @@ internal static class SettingsPage
     {
         SettingsPanel? panel = null;
         var (root, body) = parent.AddTallDialog("SettingsPanel", (1420, 780), "设置", () => panel!.onQuitButtonClicked());
-        body.AddImage("Wren", Art.Wren, (480, 462), (160, 160));
+        body.AddWren((480, 462), 160);
         var paper = body.AddBox("Paper", (200, -20), SheetSize, Palette.Navigate.Lighter(0.85f)).Node;
         var sheets = Enumerable.Range(0, SaveTab + 1).Select(tab => paper.AddEmptyPage($"Sheet{tab}")).ToArray();
         var highlights = new Node[sheets.Length];
@@ -27,7 +27,7 @@ internal static class SettingsPage
 
         var (account, version, save) = (sheets[AccountTab], sheets[VersionTab], sheets[SaveTab]);
         account.AddBox("Card", (0, 90), (780, 360), Color.White).Node.AddEmoji("sparkles", (320, 110), 80);
-        version.AddImage("Wren", Art.Wren, (0, 40), (240, 240));
+        version.AddWren((0, 40), 240);
         save.AddEmoji("open-file-folder", (0, 170), 210);
         var folder = save.AddBox("Folder", (0, -30), (820, 130), Color.White).Node;
         panel = root.Add(new SettingsPanel

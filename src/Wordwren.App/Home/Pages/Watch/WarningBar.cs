@@ -24,7 +24,7 @@ internal sealed class WarningBar : Component
     public static WarningBar AddTo(Node parent, string name)
     {
         var (root, body) = parent.AddDialog(name, (1180, 540));
-        body.AddImage("Wren", Art.Wren, (-410, 50), (230, 230));
+        body.AddWren((-410, 50), 230);
         return root.Add(new WarningBar
         {
             Head = body.AddTitle("", (0, 270), width: 720),

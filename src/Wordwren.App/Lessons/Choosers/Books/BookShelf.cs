@@ -1,5 +1,3 @@
-using Wordwren.App.Home;
-
 namespace Wordwren.App.Lessons;
 
 /// <summary>A row of books standing on a page's shelf, whose top edge is at -130.</summary>

@@ -11,7 +11,7 @@ internal static class CourseScene
         Backdrop.MeadowVerge.AddTo(canvas);
         var list = canvas.AddSlab("CoursePanel", (-310, -40), (1080, 760), radius: 52);
         list.AddTitle("单元", (0, 380), width: 360);
-        var grid = list.AddUnitGrid("Units", (0, -20), (1020, 680)).Content;
+        var grid = list.AddGrid("Units", (0, -20), (1020, 680)).Content;
         for (var unit = 0; unit < ClassPage.UnitsOf(Constants.booksName[0]); unit++)
         {
             AddRow(grid, unit);
@@ -19,7 +19,7 @@ internal static class CourseScene
 
         list.Add(new CoursePanel());
         AddSummary(canvas.AddSlab("UnitPanel", (560, 40), (580, 600), radius: 52));
-        canvas.AddImage("Wren", Art.Wren, (560, -380), (200, 200));
+        canvas.AddWren((560, -380), 200);
         canvas.AddBackButton(ZVSceneManager.Get.LoadZVAndroidMain);
     }
 

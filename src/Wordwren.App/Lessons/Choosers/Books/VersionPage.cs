@@ -8,7 +8,7 @@ internal static class VersionPage
     public static Node AddTo(Node parent, Label currentVersion)
     {
         var (root, body) = parent.AddDialog("VersionPanel", (960, 600), "选择教材", () => PageManager.Get!.onBackButtonClicked());
-        body.AddImage("Wren", Art.Wren, (-385, 365), (150, 150));
+        body.AddWren((-385, 365), 150);
         var scroll = body.AddScroll("Versions", (0, -30), (860, 440));
         root.Add(new VersionPanel { versionSV = scroll.Node.Add(new RecyclingList(scroll, AddRow)) });
         return root;

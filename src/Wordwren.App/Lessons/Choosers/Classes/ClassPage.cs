@@ -50,9 +50,9 @@ internal static class ClassPage
         BookVideoSelectUnitPanel? chooser = null;
         var (root, body) = parent.AddTallDialog("UnitChooser", (1560, 800), "选择单元", () => chooser!.onBackButtonClicked());
         var cover = body.AddImage("Book", null, (-555, 120), (300, 400));
-        body.AddImage("Wren", Art.Wren, (-555, -150), (170, 170));
+        body.AddWren((-555, -150), 170);
         body.AddBox("Mat", (200, -20), (1060, 700), Palette.Navigate.Lighter(0.85f));
-        var grid = body.AddUnitGrid("Units", (200, -20), (1040, 680));
+        var grid = body.AddGrid("Units", (200, -20), (1040, 680));
         DeleteSwitch.AddForTiles(body, (-555, -310));
 
         var (resume, question) = root.AddDialog("ClearBlocker", (1040, 540), onClose: () => chooser!.onBackButtonClicked());

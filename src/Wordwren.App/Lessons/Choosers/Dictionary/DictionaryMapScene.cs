@@ -68,7 +68,7 @@ internal static class DictionaryMapScene
         var ball = canvas.AddChild("Ball", at);
         ball.Hide();
         ball.Scale = MathF.Min(1.15f, room / 200);
-        var guide = ball.AddImage("Wren", Art.Wren, (0, 135), (130, 130)).Node;
+        var guide = ball.AddWren((0, 135), 130).Node;
         ball.AddBox("Rim", (0, -5), (BallSize + 24, BallSize + 34), Color.White.WithAlpha(0.7f), Basics.Round);
         var button = ball.AddSlabButton("Button", Point.Zero, (BallSize, BallSize), Palette.Locked, radius: Basics.Round);
         return ball.Add(new DicMapLevelItemCtrl

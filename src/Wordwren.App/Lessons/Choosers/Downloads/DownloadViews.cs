@@ -1,5 +1,3 @@
-using Wordwren.App.Home;
-
 namespace Wordwren.App.Lessons;
 
 /// <summary>Everything that shows a bundle's comings and goings.</summary>
@@ -27,7 +25,7 @@ internal static class DownloadViews
     {
         var (root, body) = parent.AddDialog("LoodBookPanel", (620, 460));
         body.AddEmoji("open-book", (60, 50), 240);
-        body.AddImage("Wren", Art.Wren, (-130, 50), (200, 200));
+        body.AddWren((-130, 50), 200);
         body.AddLabel("Text", "正在打开……", (0, -140), (520, 70), TextSize.Button);
         return root;
     }
@@ -66,7 +64,7 @@ internal static class DownloadViews
         var (root, body) = parent.AddDialog(name, (1000, 600));
         body.AddEmoji("delivery-truck", (-60, 180), 190).Node.Stretch = (-1, 1);
         body.AddEmoji("books", (-240, 150), 110);
-        body.AddImage("Wren", Art.Wren, (150, 165), (150, 150));
+        body.AddWren((150, 165), 150);
         return new(
             root,
             body.AddLabel("Percent", "", (380, 40), (160, 64), TextSize.Button),

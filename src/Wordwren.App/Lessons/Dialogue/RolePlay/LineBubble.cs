@@ -45,7 +45,7 @@ internal sealed class LineBubble : Component
         var name = node.AddLabel("name", isPupils ? You : line.SpeakerName, (sign * 424, -36), (132, 44), TextSize.Small);
         (text.ReadsTags, name.ReadsTags, name.Truncates) = (false, false, true);
 
-        var portrait = Home.HomeParts.AddAvatar(node, (sign * 424, 48), 116);
+        var portrait = node.AddAvatar((sign * 424, 48), 116);
         portrait.Picture = isPupils ? Portraits.Pupil : Portraits.Of(line.SpeakerName);
         return node.Add(new LineBubble
         {

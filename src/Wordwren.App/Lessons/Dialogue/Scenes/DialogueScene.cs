@@ -134,7 +134,7 @@ internal sealed class DialogueScene
         card.Hide();
         card.Add(new EasesIn());
         card.AddTitle("角色扮演", (0, 300), 400);
-        card.AddImage("Wren", Art.Wren, (0, 140), (190, 190));
+        card.AddWren((0, 140), 190);
         card.AddLabel("Caption", Resources.LoadText(clip?.Name ?? "") ?? "", (0, -30), (820, 140), TextSize.Button);
         card.AddButton("Start", "开始", (0, -195), Palette.Act, card.Hide).Clicked += start;
         game.onLoaded = () =>

@@ -17,7 +17,7 @@ internal sealed class ExplanationBubble(Label caption, Node wren) : Component
         var bubble = root.AddSlab("Bubble", (166, 4), (1220, 250), radius: 64);
         bubble.AddIcon(Icon.Speaker, (-535, 0), 76, Palette.Act);
         var caption = bubble.AddLabel("Caption", "", (50, 0), (1060, 220), TextSize.Title);
-        return root.Add(new ExplanationBubble(caption, root.AddImage("Wren", Art.Wren, (-645, 0), (220, 220)).Node));
+        return root.Add(new ExplanationBubble(caption, root.AddWren((-645, 0), 220).Node));
     }
 
     /// <summary>Shows the caption that lies beside the clip among the resources.</summary>

@@ -7,7 +7,7 @@ internal sealed record PauseMenu(Node Root, Button continueButton, Button quitBu
     public static PauseMenu AddTo(Node parent)
     {
         var (root, body) = parent.AddDialog("PauseMenu", (900, 560), "休息一下");
-        body.AddImage("Wren", Art.Wren, (0, 60), (240, 240));
+        body.AddWren((0, 60), 240);
         body.AddEmoji("zzz", (150, 140), 90);
         var buttons = body.AddChild("Buttons", (0, -160), (820, Buttons.Height));
         buttons.Add(new StackLayout(Axis.Horizontal, spacing: 32));

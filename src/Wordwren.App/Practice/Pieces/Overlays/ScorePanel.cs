@@ -6,7 +6,7 @@ internal static class ScorePanel
     public static GameScorePanelCtrl AddTo(Node parent, GameModule game)
     {
         var (root, body) = parent.AddDialog("ScorePanel", (1100, 720), "休息一下");
-        body.AddImage("Wren", Art.Wren, (-360, 90), (280, 280));
+        body.AddWren((-360, 90), 280);
         body.AddEmoji("zzz", (-240, 230), 80);
         var ipas = body.AddChild("IPAS", (90, -100), (800, 96));
         ipas.Add(new StackLayout(Axis.Horizontal, spacing: 16) { Align = Align.Start });

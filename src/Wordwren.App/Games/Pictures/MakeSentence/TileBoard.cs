@@ -1,7 +1,7 @@
 namespace Wordwren.App.Games.Pictures.MakeSentence;
 
 /// <summary>How the sentence line looks: a board with a hollow for each tile, as deep as its rows need.</summary>
-internal sealed class SentenceBoard
+internal sealed class TileBoard
 {
     private const float Top = 395;
     private const float Width = 1660;
@@ -13,7 +13,7 @@ internal sealed class SentenceBoard
     private readonly SentenceSetting setting;
     private readonly Node rows;
 
-    public SentenceBoard(Node parent, SentenceSetting setting)
+    public TileBoard(Node parent, SentenceSetting setting)
     {
         this.setting = setting;
         Slab = parent.AddSlab("Line", (70, 0), (Width, 0), setting.BoardColour, radius: 44);
