@@ -95,6 +95,21 @@ public sealed class SceneTests : IDisposable
         Assert.True(Stage.NeedsDrawing);
     }
 
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void OnlyWhatBleedsOrSpillsReachesTheMarginsOfAWideWindow(bool bleeds, bool spills, bool reaches)
+    {
+        Stage.Scene.Root.AddChild("Band", size: (4000, 400)).Add(new Box { Color = Color.White, Bleeds = bleeds, Spills = spills });
+        using var pixels = new SkiaSharp.SKBitmap(128, 36);
+        using var canvas = new SkiaSharp.SKCanvas(pixels);
+
+        Renderer.Draw(canvas, new Viewport(128, 36));
+
+        Assert.Equal(reaches, pixels.GetPixel(8, 18) == SkiaSharp.SKColors.White);
+    }
+
     private string TakeCalls()
     {
         var text = string.Join(", ", calls);

@@ -7,7 +7,7 @@ public static class Renderer
 {
     private static readonly Painter Painter = new();
     private static readonly Action<Visual> DrawVisual = static visual => visual.Draw(Painter);
-    private static readonly Action<Visual> DrawBleed = static visual => visual.DrawBleed(Painter);
+    private static readonly Action<Visual> DrawBleed = DrawMargins;
     private static Scene? lastScene;
 
     public static void Draw(SKCanvas canvas, Viewport viewport) => Draw(canvas, viewport, isSnapshot: false);
@@ -42,6 +42,18 @@ public static class Renderer
         RasterCache.EndFrame();
     }
 
+    private static void DrawMargins(Visual visual)
+    {
+        if (visual.Spills)
+        {
+            visual.Draw(Painter);
+        }
+        else
+        {
+            visual.DrawBleed(Painter);
+        }
+    }
+
     private static void DrawPass(SKRect stage, SKClipOperation side, Viewport viewport, Action<Visual> draw)
     {
         var saved = Painter.Canvas.Save();
@@ -61,7 +73,7 @@ public static class Renderer
         var matrix = node.LocalMatrix * parent;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Visual { Enabled: true } visual && (visual.Bleeds || draw == DrawVisual))
+            if (node.Components[i] is Visual { Enabled: true } visual && (visual.Bleeds || visual.Spills || draw == DrawVisual))
             {
                 Painter.Place(matrix, opacity);
                 Runtime.Guard(visual, draw);

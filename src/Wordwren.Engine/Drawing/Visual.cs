@@ -6,6 +6,9 @@ public abstract class Visual : Component
     /// <summary>Also fills the window's margins round the stage, as a backdrop or a scrim does.</summary>
     public bool Bleeds { get; set; }
 
+    /// <summary>What reaches beyond the stage shows in the window's margins, rather than being cut off.</summary>
+    public bool Spills { get; set; }
+
     protected internal abstract void Draw(Painter painter);
 
     /// <summary>Draws the margins for <see cref="Bleeds"/>.</summary>

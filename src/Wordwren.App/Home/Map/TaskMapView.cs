@@ -4,6 +4,7 @@ namespace Wordwren.App.Home;
 internal static class TaskMapView
 {
     private const int SlotsOnCard = 4;
+    private const int BendsBeyond = 4;
     private const float LeastPitch = 260;
     private const float Margin = 50;
     private const float LowStop = -118;
@@ -12,6 +13,7 @@ internal static class TaskMapView
     public static TaskList Add(Node parent)
     {
         var scroll = parent.AddScroll("TaskMap", Point.Zero, Stage.Size, Axis.Horizontal);
+        scroll.Node.ClipsChildren = false;
         var road = scroll.Content.AddChild("Road");
         var cards = scroll.Content.AddChild("Cards");
         LayRoad(road, SlotsOnCard, Stage.Width / SlotsOnCard);
@@ -38,15 +40,15 @@ internal static class TaskMapView
 
     private static float StopX(float index, int stops, float pitch) => (index - ((stops - 1) / 2f)) * pitch;
 
-    /// <summary>A bend between each two stops, and one beyond each end. They overlap a little, so that no seam shows.</summary>
+    /// <summary>A bend between each two stops, and on to the edges of a wide window. They overlap, so that no seam shows.</summary>
     private static void LayRoad(Node road, int stops, float pitch)
     {
         road.DestroyChildren();
-        for (var from = -1; from < stops; from++)
+        for (var from = -BendsBeyond; from < stops + BendsBeyond - 1; from++)
         {
             Point at = (StopX(from + 0.5f, stops, pitch), ((LowStop + HighStop) / 2) - 5);
             var bend = road.AddImage("Bend", Art.Drawing("Home/road"), at, (pitch + 4, 260));
-            bend.Fit = Fit.Stretch;
+            (bend.Fit, bend.Spills) = (Fit.Stretch, true);
             bend.Node.Stretch = (from % 2 == 0 ? 1 : -1, 1);
         }
     }
