@@ -8,6 +8,9 @@ public sealed class Painter
     /// <summary>A diagonal, in stage units.</summary>
     private const float LargePicture = 900;
 
+    /// <summary>A count of drawing operations.</summary>
+    private const int PlainPicture = 16;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -50,9 +53,9 @@ public sealed class Painter
             return;
         }
 
-        // Filling a large turned drawing's shapes is quicker than filtering its bitmap.
-        var isLargeAndTurned = matrix.M12 != 0 && box.Size.Length > LargePicture;
-        if (isLargeAndTurned && tint == Color.White && opacity == 1 && picture is { HasBeenDrawn: true, Shapes: { } shapes })
+        // Filling the shapes of a large or plain drawing is quicker than filtering its turned bitmap.
+        if (matrix.M12 != 0 && tint == Color.White && opacity == 1 && picture is { HasBeenDrawn: true, Shapes: { } shapes }
+            && (box.Size.Length > LargePicture || shapes.GetApproximateOperationCount(true) < PlainPicture))
         {
             var (area, size) = (ToSkia(box), picture.Size);
             Canvas.DrawPicture(

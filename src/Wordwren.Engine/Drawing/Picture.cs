@@ -4,7 +4,7 @@ using Svg.Skia;
 
 namespace Wordwren.Engine.Drawing;
 
-/// <summary>A vector or bitmap picture. Vector pictures are parsed when first needed.</summary>
+/// <summary>A vector or bitmap picture. Vector pictures are parsed ahead, or when first needed.</summary>
 public sealed class Picture
 {
     private readonly Lazy<SKPicture?>? vector;
@@ -18,6 +18,10 @@ public sealed class Picture
         if (bitmap is not null)
         {
             NativeWeight.Attach(this, bitmap.Info.BytesSize64);
+        }
+        else
+        {
+            ReadAhead.Add(this);
         }
     }
 

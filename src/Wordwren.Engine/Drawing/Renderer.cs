@@ -28,6 +28,7 @@ public static class Renderer
         Stage.NeedsDrawing = false;
         RasterCache.BeginFrame(isWhole: isSnapshot || lastScene != Stage.Scene);
         lastScene = Stage.Scene;
+        ReadAhead.IsOn |= !isSnapshot;
         Painter.Begin(canvas, viewport.Scale, isSnapshot);
         canvas.ResetMatrix();
         canvas.Clear(new SKColor(0x3B, 0x33, 0x55));
