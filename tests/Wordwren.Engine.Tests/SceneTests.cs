@@ -101,7 +101,8 @@ public sealed class SceneTests : IDisposable
     [InlineData(false, true, true)]
     public void OnlyWhatBleedsOrSpillsReachesTheMarginsOfAWideWindow(bool bleeds, bool spills, bool reaches)
     {
-        Stage.Scene.Root.AddChild("Band", size: (4000, 400)).Add(new Box { Color = Color.White, Bleeds = bleeds, Spills = spills });
+        Stage.Scene.Root.AddChild("Band", size: (4000, 400))
+            .Add(new Box { Color = Color.White, Bleeds = bleeds, Spills = spills });
         using var pixels = new SkiaSharp.SKBitmap(128, 36);
         using var canvas = new SkiaSharp.SKCanvas(pixels);
 

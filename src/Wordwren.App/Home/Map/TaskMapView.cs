@@ -40,7 +40,9 @@ internal static class TaskMapView
 
     private static float StopX(float index, int stops, float pitch) => (index - ((stops - 1) / 2f)) * pitch;
 
-    /// <summary>A bend between each two stops, and on to the edges of a wide window. They overlap, so that no seam shows.</summary>
+    /// <summary>
+    /// A bend between each two stops, and on to the edges of a wide window. They overlap, so that no seam shows.
+    /// </summary>
     private static void LayRoad(Node road, int stops, float pitch)
     {
         road.DestroyChildren();
@@ -70,7 +72,7 @@ internal static class TaskMapView
         var glow = unit.AddBox("Glow", (0, -4), (240, 240), Color.White.WithAlpha(0.5f), Basics.Round).Node;
         var button = unit.AddSlabButton("Stop", Point.Zero, slot.Size, Palette.Go, radius: Basics.Round);
         var disc = button.Face().AddBox("Disc", Point.Zero, (148, 148), Palette.Cream, Basics.Round).Node;
-        var wren = button.Face().AddImage("Wren", Art.Wren, (-6, 166), (180, 180)).Node;
+        var wren = button.Face().AddWren((-6, 166), 180).Node;
         var plate = unit.AddBox("Plate", (0, -116), (210, 56), Palette.Cream, Basics.Round);
         (plate.EdgeColor, plate.EdgeDepth) = (Palette.CreamEdge, 6);
         var stars = unit.AddBox("StarPlate", (0, -178), (256, 60), Palette.Cream, Basics.Round).Node;

@@ -49,12 +49,8 @@ internal static class LessonContent
     public static SentenceData.SentenceObj Sentence(this ExplainItem page)
     {
         var pieces = page.Pieces();
-        return new()
-        {
-            id = pieces.ElementAtOrDefault(1)?.Replace(ClipSuffix, "").Trim()
-            ?? page.page,
-            sentence = pieces[0].Trim()
-        };
+        var id = pieces.ElementAtOrDefault(1)?.Replace(ClipSuffix, "").Trim() ?? page.page;
+        return new() { id = id, sentence = pieces[0].Trim() };
     }
 
     private static List<string> Ids(IEnumerable<string> pieces, string suffix) =>
