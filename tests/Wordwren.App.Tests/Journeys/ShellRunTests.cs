@@ -23,7 +23,7 @@ public class ShellRunTests
             : (Director.DefaultWordGames, Director.DefaultSentenceGames);
         Assert.Equal((3, 2, 1), (games.Count, games.Count(words.Contains), games.Count(sentences.Contains)));
         game.WaitFor("Finish");
-        Assert.StartsWith(isAdvanced ? "ZVA B1 " : "A1 ", game.Get<GameResultCtrl>().titleText.Text);
+        Assert.Equal(isAdvanced ? "ZVA B1" : "A1", game.Get<GameResultCtrl>().titleText.Text);
         game.Tap("Finish");
         game.WaitForScene(Shell);
         game.Wait(1.1f);
