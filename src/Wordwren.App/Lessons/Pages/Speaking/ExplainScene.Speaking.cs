@@ -49,9 +49,7 @@ internal static partial class ExplainScene
         const float starSize = 76;
         Point starsAt = (0, -298);
         var group = panel.AddGroup("RecordTray");
-
-        // Its lower corners lie below the stage.
-        group.AddSlab("Slab", (0, -425), (640, 350), radius: 64);
+        group.AddSlab("Slab", (0, -390), (640, 280), radius: 64);
         group.AddStars(earned: 0, starsAt, starSize).Name = "StarPlaces";
         return (group.AddChild("RecordArea", (0, -432)), StarGroupCtrl.AddTo(group, starsAt, starSize), group.AddWayOn());
     }
