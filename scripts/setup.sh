@@ -32,10 +32,10 @@ step() {
 }
 
 install_packages() {
-  local name missing=() as_root=()
+  local name arch missing=() as_root=() lists=/var/lib/dpkg/info
+  arch=$(dpkg --print-architecture 2>/dev/null) || { say "this is not Debian or Ubuntu; it needs the likes of: $*"; return; }
   for name in "$@"; do
-    compgen -G "/var/lib/dpkg/info/$name.list" >/dev/null || compgen -G "/var/lib/dpkg/info/$name:*.list" >/dev/null ||
-      missing+=("$name")
+    [[ -e $lists/$name.list || -e $lists/$name:$arch.list ]] || missing+=("$name")
   done
   ((${#missing[@]})) || return 0
   say "installing system packages: ${missing[*]}"

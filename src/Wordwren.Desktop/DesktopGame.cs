@@ -18,6 +18,7 @@ internal static class DesktopGame
             throw new StartupException($"there is no scene \"{scene}\"; ./dev scenes lists them.");
         }
 
+        Renderer.WarmUp();
         var throwAway = options is { Scene: not null, DataFolder: null } ? Directory.CreateTempSubdirectory("wordwren-") : null;
         try
         {

@@ -5,10 +5,26 @@ namespace Wordwren.Engine.Drawing;
 /// <summary>Draws the stage on any Skia canvas, in memory or on a GPU.</summary>
 public static class Renderer
 {
+    private const string WarmUpDrawing = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
+          <linearGradient id="g"><stop stop-color="#FFF"/></linearGradient>
+          <g fill="url(#g)"><rect width="9" height="9"/><circle r="1"/><ellipse rx="1" ry="2"/></g>
+          <path d="M0 0q1 2 3 4a1 1 0 0 1 2 2z" stroke="#000" stroke-linecap="round"/>
+        </svg>
+        """;
+
     private static readonly Painter Painter = new();
     private static readonly Action<Visual> DrawVisual = static visual => visual.Draw(Painter);
     private static readonly Action<Visual> DrawBleed = DrawMargins;
     private static Scene? lastScene;
+
+    /// <summary>Loads the picture parser and the font list on other threads, while the host is still opening its window.</summary>
+    public static void WarmUp()
+    {
+        ReadAhead.IsOn = true;
+        Picture.FromSvg("warm-up", WarmUpDrawing);
+        Task.Run(() => SKFontManager.Default.FontFamilyCount);
+    }
 
     public static void Draw(SKCanvas canvas, Viewport viewport) => Draw(canvas, viewport, isSnapshot: false);
 
