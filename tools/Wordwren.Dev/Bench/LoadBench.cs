@@ -11,6 +11,7 @@ namespace Wordwren.Dev.Bench;
 internal static class LoadBench
 {
     private const int SceneChanges = 200;
+    private const int WarmingStretches = 5;
     private const int Words = 10_000;
     private const double Megabyte = 1 << 20;
 
@@ -22,11 +23,16 @@ internal static class LoadBench
 
     public static IEnumerable<Figure> Run() => [.. Growth(), LargeCourse()];
 
-    /// <summary>Measured from the end of a first stretch of the same length, in which the caches fill.</summary>
+    /// <summary>Measured once the caches are full and the runtime has stopped recompiling hot code, which adds some 15 MB.</summary>
     private static Figure[] Growth()
     {
         using var game = Rig.Open(Round[0], arrange: _ => Data.isPlayed = true);
         using var window = new OffscreenWindow();
+        for (var stretch = 0; stretch < WarmingStretches; stretch++)
+        {
+            ChangeScenes();
+        }
+
         var before = ChangeScenes();
         var after = ChangeScenes();
         return
