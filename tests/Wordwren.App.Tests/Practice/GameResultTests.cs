@@ -84,7 +84,7 @@ public class GameResultTests
     }
 
     [Theory, Plays("GameResult")]
-    public void ARunWithoutGradesScoresNothingAndALostUploadIsAdmitted(string scene)
+    public void ARunWithoutGradesScoresNothingAndALostUploadCanBeSentAgain(string scene)
     {
         using var game = Rig.Open(scene, game =>
         {
@@ -92,6 +92,10 @@ public class GameResultTests
             game.Network.Fail("up_task");
         });
         game.WaitForText("成绩没有上传成功");
+        game.TapText("重试");
+        game.Network.Restore();
+        game.TapText("重试");
+        Assert.Equal((3, false), (game.Network.Sent("up_task").Count, game.Shows("成绩没有上传成功")));
         game.Wait(5);
         game.Shot("empty");
 

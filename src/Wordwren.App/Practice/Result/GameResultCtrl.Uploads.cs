@@ -19,8 +19,7 @@ internal sealed partial class GameResultCtrl
             Stamp(task, mean);
             task.Study.Words.ForEach(item => item.score = wordScoreDic.GetValueOrDefault(item.id, item.score));
             task.Study.Sentences.ForEach(item => item.score = sentenceScoreDic.GetValueOrDefault(item.id, item.score));
-            TellIfLost(ZVData.Instance.UpTaskData());
-            UploadDailyTask(task);
+            Send(UploadTask, () => UploadDailyTask(task));
         }
     }
 
@@ -30,14 +29,13 @@ internal sealed partial class GameResultCtrl
         if (IsReviewRun)
         {
             ZVData.Instance.FeedReviewRunData();
-            TellIfLost(ZVData.Instance.UpReview());
+            Send(() => ZVData.Instance.UpReview());
         }
         else if (RunTask is { } task)
         {
             Stamp(task, mean);
             ZVData.Instance.FeedNowTaskData();
-            UploadDailyTask(task);
-            TellIfLost(ZVData.Instance.UpTaskData());
+            Send(() => UploadDailyTask(task), UploadTask);
         }
     }
 
@@ -48,17 +46,19 @@ internal sealed partial class GameResultCtrl
             ZVData.Instance.GetReviewData(key)?.score = (int)grade;
         }
 
-        TellIfLost(ZVData.Instance.UpReview());
+        Send(() => ZVData.Instance.UpReview());
     }
 
     private static void Stamp(TaskData task, float mean) =>
         (task.EndTime, task.State, task.Score) = (Tools.GetTimeStamp(), true, (int)mean);
 
-    private static void UploadDailyTask(TaskData task)
+    private static bool UploadTask() => ZVData.Instance.UpTaskData();
+
+    private static bool UploadDailyTask(TaskData task)
     {
         if (ZVData.State != ZVState.Today)
         {
-            return;
+            return true;
         }
 
         if (ZVData.Instance.GetToday(task) is { } item)
@@ -66,14 +66,15 @@ internal sealed partial class GameResultCtrl
             (item.start_time, item.end_time, item.is_study, item.score) = (task.StartTime, task.EndTime, 1, task.Score);
         }
 
-        TellIfLost(ZVData.Instance.UpTodayData());
+        return ZVData.Instance.UpTodayData();
     }
 
-    private static void TellIfLost(bool accepted)
+    /// <summary>Runs the uploads in order, and offers those again that the server did not take.</summary>
+    private static void Send(params Func<bool>[] uploads)
     {
-        if (!accepted)
+        if (Array.FindAll(uploads, upload => !upload()) is [_, ..] lost)
         {
-            GlobalControl.Get.LowHint("成绩没有上传成功，请检查网络");
+            Prompts.Retry("成绩没有上传成功，请检查网络", () => Send(lost));
         }
     }
 }
