@@ -15,7 +15,7 @@ public sealed class Evaluator : IDisposable
 
     // A little more than the longest paragraph that the game records; they bound the time and memory of a call.
     private const int LongestText = 8000;
-    private const int MostSamples = 200 * Spectrum.SampleRate;
+    private const int MostSamples = 200 * PowerSpectrum.SampleRate;
 
     private Results? results;
 
@@ -91,7 +91,7 @@ public sealed class Evaluator : IDisposable
     private void WarmUp()
     {
         const int Period = 80;
-        short[] buzz = [.. Enumerable.Range(0, Spectrum.SampleRate / 5).Select(i => (short)(i % Period * i / Period))];
+        short[] buzz = [.. Enumerable.Range(0, PowerSpectrum.SampleRate / 5).Select(i => (short)(i % Period * i / Period))];
         Evaluate("""{"request":{"coreType":"en.word.score","refText":"ah"}}""", buzz);
     }
 

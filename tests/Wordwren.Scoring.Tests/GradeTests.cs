@@ -12,7 +12,7 @@ public class GradeTests
     [InlineData("12", "7")]
     [InlineData("I have a little cat.", "The weather is sunny today.")]
     [InlineData("Tobbie's T-shirt costs 25 dollars.", "Look at the yellow bird.")]
-    public void The_right_text_earns_four_stars_and_another_none(string said, string other)
+    public void TheRightTextEarnsFourStarsAndAnotherNone(string said, string other)
     {
         var speech = Say(said);
         short[] faint = [.. speech.Select(sample => (short)(sample / 30))];
@@ -28,13 +28,13 @@ public class GradeTests
     [InlineData("apple", "cat")]
     [InlineData("rabbit", "banana")]
     [InlineData("orange", "bird")]
-    public void A_word_whose_phones_fit_part_of_another_is_refused(string said, string text)
+    public void AWordWhosePhonesFitPartOfAnotherIsRefused(string said, string text)
     {
         Assert.InRange(Grade(text, Say(said).InRoom(hiss: 0)), 0, 19);
     }
 
     [Fact]
-    public void Sound_without_speech_never_passes()
+    public void SoundWithoutSpeechNeverPasses()
     {
         Random random = new(1);
         double Hiss() => random.NextDouble() * 2 - 1;
@@ -57,7 +57,7 @@ public class GradeTests
     }
 
     [Fact]
-    public void A_wrong_word_is_marked_down_and_its_neighbours_are_not()
+    public void AWrongWordIsMarkedDownAndItsNeighboursAreNot()
     {
         var words = Result(Sentence, "My little sister likes bananas very much.",
             Say("My little sister likes fish very much.")).List("details");
@@ -67,7 +67,7 @@ public class GradeTests
     }
 
     [Fact]
-    public void A_wrong_sound_gets_the_lowest_phoneme_score()
+    public void AWrongSoundGetsTheLowestPhonemeScore()
     {
         var phones = Result(Word, "basket", Say("bisket")).List("details")[0].List("phone");
 
@@ -75,7 +75,7 @@ public class GradeTests
     }
 
     [Fact]
-    public void An_unfinished_sentence_loses_integrity()
+    public void AnUnfinishedSentenceLosesIntegrity()
     {
         var result = Result(Sentence, "The little brown rabbit is eating seven orange carrots.",
             Say("The little brown rabbit is eating"));
@@ -85,7 +85,7 @@ public class GradeTests
     }
 
     [Fact]
-    public void Long_pauses_cost_fluency()
+    public void LongPausesCostFluency()
     {
         const string Text = "We play football after school";
         short[] halting = [.. Text.Split(' ').SelectMany(word => Say(word).Concat(new short[Second / 2]))];
@@ -95,7 +95,7 @@ public class GradeTests
     }
 
     [Fact]
-    public void A_word_said_twice_still_passes()
+    public void AWordSaidTwiceStillPasses()
     {
         Assert.InRange(Grade("rabbit", [.. Say("rabbit"), .. Say("rabbit")]), 60, 100);
     }

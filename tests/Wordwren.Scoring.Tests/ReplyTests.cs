@@ -20,7 +20,7 @@ public class ReplyTests
     [InlineData("glape", "g l ey p")]
     [InlineData("3rd", "th er d")]
     [InlineData("café", "k ax f ey")]
-    public void A_word_is_given_in_the_codes_of_the_phoneme_chart(string word, string codes)
+    public void AWordIsGivenInTheCodesOfThePhonemeChart(string word, string codes)
     {
         Assert.Equal(codes, Result(Word, word, []).List("details")[0].List("phone").Joined("char"));
     }
@@ -29,13 +29,13 @@ public class ReplyTests
     [InlineData("\"Hello, Ben!\" Don't go...", "Hello Ben Don't go")]
     [InlineData("It’s a T-shirt\nfor 1,000 kids' dads at 7:05.", "It’s a T shirt for 1,000 kids dads at 7 05")]
     [InlineData("苹果 is 3.5 km, A4, 99999999999 BBQX hh", "is 3.5 km A4 99999999999 BBQX hh")]
-    public void A_sentence_lists_its_words_in_order_without_punctuation(string text, string words)
+    public void ASentenceListsItsWordsInOrderWithoutPunctuation(string text, string words)
     {
         Assert.Equal(words, Result(Sentence, text, Say("hello")).List("details").Joined("char"));
     }
 
     [Fact]
-    public void A_paragraph_is_graded_sentence_by_sentence()
+    public void AParagraphIsGradedSentenceBySentence()
     {
         const string Text = "Mr. Brown has a fat cat.\nThe cat sits on a mat. It likes fresh fish!\nThey play in the garden.\n";
         var whole = Result(Paragraph, Text, Say(Text));
@@ -54,7 +54,7 @@ public class ReplyTests
     [InlineData("It is a red ball.", "It is a red ball.")]
     [InlineData("It is a blue kite.", "It is a blue kite.")]
     [InlineData("Good morning, teacher.", "")]
-    public void A_choice_names_the_candidate_that_was_said(string said, string expected)
+    public void AChoiceNamesTheCandidateThatWasSaid(string said, string expected)
     {
         var result = Result(Choice, "Yes.|It is a blue kite.||It is a red ball.", Say(said));
 
@@ -72,7 +72,7 @@ public class ReplyTests
     [InlineData("""{"request":{"coreType":"en.word.score","refText":"a\ud800"}}""")]
     [InlineData("""{"request":{"coreType":"en.word.score","refText":"?! 苹果"}}""")]
     [InlineData("""{"request":{"coreType":"en.song.score","refText":"a"}}""")]
-    public void A_bad_request_gets_an_error_reply(string request)
+    public void ABadRequestGetsAnErrorReply(string request)
     {
         var reply = JsonNode.Parse(Shared.Evaluate(request, []))!;
 
@@ -81,7 +81,7 @@ public class ReplyTests
     }
 
     [Fact]
-    public void A_missing_or_damaged_model_is_explained()
+    public void AMissingOrDamagedModelIsExplained()
     {
         var folder = Directory.CreateTempSubdirectory();
         string Reason() => Assert.Throws<EvaluatorUnavailableException>(() => new Evaluator(folder.FullName)).Message;

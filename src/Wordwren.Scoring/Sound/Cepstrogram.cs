@@ -17,10 +17,10 @@ internal sealed record Cepstrogram(float Warp, float[] Cepstra, float[] Mean)
     public static Cepstrogram[] Measure(ReadOnlySpan<short> pcm, SpeechFrames frames, MelBank[] banks)
     {
         var all = Array.ConvertAll(banks, bank => new Cepstrogram(bank.Warp, new float[frames.Count * Width], []));
-        var power = new float[Spectrum.Bins];
+        var power = new float[PowerSpectrum.Bins];
         for (var frame = 0; frame < frames.Count; frame++)
         {
-            Spectrum.Measure(pcm, frames.Clock[frame], frames.Dither, power);
+            PowerSpectrum.Measure(pcm, frames.Clock[frame], frames.Dither, power);
             for (var i = 0; i < banks.Length; i++)
             {
                 banks[i].Apply(power, all[i].Cepstra.AsSpan(frame * Width, Width));

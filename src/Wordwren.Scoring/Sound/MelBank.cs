@@ -54,7 +54,7 @@ internal sealed class MelBank
     private (int, float[]) Triangle(int filter)
     {
         var (left, centre, right) = (EdgeBin(filter), EdgeBin(filter + 1), EdgeBin(filter + 2));
-        var peak = 2 / ((right - left) * Spectrum.HertzPerBin);
+        var peak = 2 / ((right - left) * PowerSpectrum.HertzPerBin);
         var first = (int)Math.Ceiling(left);
         var heights = Enumerable.Range(first, (int)right - first + 1)
             .Select(bin => Math.Min((bin - left) / (centre - left), (right - bin) / (right - centre)));
@@ -64,12 +64,12 @@ internal sealed class MelBank
     private double EdgeBin(int edge)
     {
         var mel = double.Lerp(Mel(LowestHertz), Mel(HighestHertz), edge / (Filters + 1.0));
-        var hertz = Math.Round(700 * (Math.Exp(mel) - 1) / Spectrum.HertzPerBin) * Spectrum.HertzPerBin;
+        var hertz = Math.Round(700 * (Math.Exp(mel) - 1) / PowerSpectrum.HertzPerBin) * PowerSpectrum.HertzPerBin;
         var top = Math.Min(HighestHertz * Warp, CeilingHertz);
         var warped = hertz <= KneeHertz
             ? hertz * Warp
             : double.Lerp(KneeHertz * Warp, top, (hertz - KneeHertz) / (HighestHertz - KneeHertz));
-        return warped / Spectrum.HertzPerBin;
+        return warped / PowerSpectrum.HertzPerBin;
     }
 
     private static double Mel(double hertz) => Math.Log(1 + hertz / 700);

@@ -17,8 +17,8 @@ internal sealed record SpeechFrames(int[] Clock, bool[] IsLoud, float[] Pitches,
     private const float WhistleShare = 0.75f;
     private const float SpeechRangeDecibels = 30;
     private const float DitherBelowPeakDecibels = 46;
-    private const int LowestBin = (int)(200 / Spectrum.HertzPerBin);
-    private const int HighestBin = (int)(3500 / Spectrum.HertzPerBin);
+    private const int LowestBin = (int)(200 / PowerSpectrum.HertzPerBin);
+    private const int HighestBin = (int)(3500 / PowerSpectrum.HertzPerBin);
 
     public int Count => Clock.Length;
 
@@ -78,13 +78,13 @@ internal sealed record SpeechFrames(int[] Clock, bool[] IsLoud, float[] Pitches,
         const float PowerOfUnitNoise = 54f * (HighestBin - LowestBin);
         const int BinsOfATone = 3;
         const float ToneShare = 0.99f;
-        var levels = new float[Spectrum.FrameCount(pcm.Length)];
+        var levels = new float[PowerSpectrum.FrameCount(pcm.Length)];
         var isPureTone = new bool[levels.Length];
-        var power = new float[Spectrum.Bins];
+        var power = new float[PowerSpectrum.Bins];
         var band = new float[HighestBin - LowestBin];
         for (var frame = 0; frame < levels.Length; frame++)
         {
-            Spectrum.Measure(pcm, frame, dither: 1, power);
+            PowerSpectrum.Measure(pcm, frame, dither: 1, power);
             Array.Copy(power, LowestBin, band, 0, band.Length);
             var sum = band.Sum();
             var strongest = LowestBin + Array.IndexOf(band, band.Max());

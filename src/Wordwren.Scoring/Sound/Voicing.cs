@@ -7,8 +7,8 @@ namespace Wordwren.Scoring.Sound;
 internal static class Voicing
 {
     private const int Length = 384;
-    private const int ShortestPeriod = Spectrum.SampleRate / 600;
-    private const int LongestPeriod = Spectrum.SampleRate / 65;
+    private const int ShortestPeriod = PowerSpectrum.SampleRate / 600;
+    private const int LongestPeriod = PowerSpectrum.SampleRate / 65;
     private const float LeastCorrelation = 0.55f;
     private const float OctaveMargin = 0.15f;
     private const float RumbleFollow = 0.08f;
@@ -17,7 +17,7 @@ internal static class Voicing
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Pitch(ReadOnlySpan<short> pcm, int frame)
     {
-        var source = pcm[(frame * Spectrum.FrameStep)..];
+        var source = pcm[(frame * PowerSpectrum.FrameStep)..];
         Span<float> wave = stackalloc float[Length + LongestPeriod];
         float rumble = source[0];
         for (var i = 0; i < Math.Min(wave.Length, source.Length); i++)
@@ -43,7 +43,7 @@ internal static class Voicing
             }
         }
 
-        return period == 0 ? 0 : (float)Spectrum.SampleRate / period;
+        return period == 0 ? 0 : (float)PowerSpectrum.SampleRate / period;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

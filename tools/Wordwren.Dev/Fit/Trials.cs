@@ -99,16 +99,16 @@ internal sealed class Trials(Listener listener, Clip[] clips)
     private static short[] Excerpt(short[] pcm, Reading part, Random random)
     {
         var clock = part.Hearing.Frames.Clock;
-        var margin = random.Next(6) * Spectrum.FrameStep;
-        var start = Math.Max(clock[part.Start] * Spectrum.FrameStep - margin, 0);
-        var end = Math.Min(clock[part.End - 1] * Spectrum.FrameStep + Spectrum.FrameLength + margin, pcm.Length);
+        var margin = random.Next(6) * PowerSpectrum.FrameStep;
+        var start = Math.Max(clock[part.Start] * PowerSpectrum.FrameStep - margin, 0);
+        var end = Math.Min(clock[part.End - 1] * PowerSpectrum.FrameStep + PowerSpectrum.FrameLength + margin, pcm.Length);
         return InRoom(pcm[start..end], random);
     }
 
     /// <summary>The sound as a recording might hold it: by itself, amid digital silence, or under a hiss.</summary>
     private static short[] InRoom(short[] sound, Random random)
     {
-        const int Padding = Spectrum.SampleRate / 3;
+        const int Padding = PowerSpectrum.SampleRate / 3;
         var surroundings = random.Next(3);
         if (surroundings == 0)
         {

@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 namespace Wordwren.Scoring.Sound;
 
 /// <summary>The power spectrum of one frame, taken the way the acoustic model's training speech was.</summary>
-internal static class Spectrum
+internal static class PowerSpectrum
 {
     public const int SampleRate = 16000;
     public const int FrameStep = 160;
