@@ -62,15 +62,13 @@ public static class Runtime
         Keyboard.Dispatch();
         Pointer.Dispatch();
         Microphone.Pump();
-        Lifecycle.RunStarts();
-        while (Clock.TakeFixedStep())
+
+        // A tap that leaves the scene has set things up for the next one, which this one must not go on with.
+        if (!Stage.IsLeaving)
         {
-            Lifecycle.ForEachLive(static component => component.OnFixedStep());
+            Advance();
         }
 
-        Lifecycle.ForEachLive(static component => component.OnFrame());
-        Routines.Step();
-        Tweens.Step();
         Stage.OpenRequestedScene();
         Lifecycle.RunStarts();
         Lifecycle.RunLayout();
@@ -106,6 +104,19 @@ public static class Runtime
         {
             Log.Exception(exception);
         }
+    }
+
+    private static void Advance()
+    {
+        Lifecycle.RunStarts();
+        while (Clock.TakeFixedStep())
+        {
+            Lifecycle.ForEachLive(static component => component.OnFixedStep());
+        }
+
+        Lifecycle.ForEachLive(static component => component.OnFrame());
+        Routines.Step();
+        Tweens.Step();
     }
 
     private static void QuitIfAsked()

@@ -49,6 +49,18 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void ASceneThatATapLeavesDoesNothingMore()
+    {
+        Stage.Catalogue = _ => _ => { };
+        var button = Stage.Scene.Root.AddChild("Skip", size: (100, 100)).Add(new Button(() => Stage.Load("Next")));
+        button.After(0, () => calls.Add("went on"));
+
+        game.TapAt(Point.Zero);
+
+        Assert.Equal(("Next", ""), (game.SceneName, TakeCalls()));
+    }
+
+    [Fact]
     public void ReparentingKeepsEitherThePlaceOrTheLocalValues()
     {
         var turned = Stage.Scene.Root.AddChild("Turned", (100, 0));

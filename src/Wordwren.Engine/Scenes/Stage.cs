@@ -28,6 +28,8 @@ public static class Stage
     /// <summary>Whether anything changed since the stage was last drawn.</summary>
     public static bool NeedsDrawing { get; internal set; }
 
+    internal static bool IsLeaving => requested is not null;
+
     /// <summary>Replaces the open scene at the end of this frame. The last request of a frame wins.</summary>
     public static void Load(string sceneName) => requested = sceneName;
 
