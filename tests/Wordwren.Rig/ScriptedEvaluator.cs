@@ -18,6 +18,10 @@ internal sealed class ScriptedEvaluator(bool isReal) : ISpeechEvaluator
     private static readonly Lazy<LocalEvaluator> Real = new(() => new LocalEvaluator());
     private static readonly string[] ScoreKeys = ["overall", "pron", "accuracy", "integrity", "score", "conf"];
 
+    // The game makes its evaluator in the background as a scene starts, so the real one loads its model then, not at
+    // the first stop.
+    private readonly LocalEvaluator? real = isReal ? Real.Value : null;
+
     public ConcurrentQueue<Evaluation> Asked { get; } = [];
 
     /// <summary>Each rewrites one reply, in turn.</summary>
@@ -41,9 +45,9 @@ internal sealed class ScriptedEvaluator(bool isReal) : ISpeechEvaluator
     {
         var request = Json.Parse(requestJson)["request"];
         Asked.Enqueue(new(request["coreType"].Text, request["refText"].Text, samples.Length / SampleRate, requestJson));
-        if (isReal)
+        if (real is not null)
         {
-            return Real.Value.Evaluate(requestJson, samples);
+            return real.Evaluate(requestJson, samples);
         }
 
         var reply = JsonNode.Parse(Real.Value.Evaluate(requestJson, []))!.AsObject();

@@ -12,6 +12,15 @@ internal sealed class Listener
     private const int ShortSoundFrames = 120;
     private const float UsualMeanShare = 0.75f;
 
+    /// <summary>A longer sound is heard under this many of the likeliest warps, and the one that fits best is kept.</summary>
+    private const int LongSoundWarps = 2;
+
+    /// <summary>The quiet around a word by itself would outweigh it in the mean; between the words of a text it is the room's.</summary>
+    private const int WordMeanReach = 8;
+
+    /// <summary>Learners read a text more slowly than the model's speakers did, though a word by itself comes out briskly.</summary>
+    private const float ReadingSlowness = 1.5f;
+
     /// <summary>The most that a frame between words can cost: a quiet one, and one of stray speech or noise.</summary>
     private const float QuietGapCost = 5;
     private const float LoudGapCost = 14;
@@ -20,7 +29,8 @@ internal sealed class Listener
     private const float UnlikelyWarpCost = 40;
 
     /// <summary>From a man's voice to a small child's.</summary>
-    private static readonly MelBank[] Banks = [new(0.94f), new(1.02f), new(1.1f), new(1.18f), new(1.26f), new(1.34f)];
+    private static readonly MelBank[] Banks =
+        [new(0.94f), new(1.02f), new(1.1f), new(1.18f), new(1.26f), new(1.34f), new(1.42f)];
 
     private readonly AcousticModel model;
     private readonly Lexicon lexicon;
@@ -45,12 +55,17 @@ internal sealed class Listener
                 new Reading(nothing, Array.ConvertAll(script.Words, word => new SpokenWord(word, [])), 0, 0));
         }
 
-        var sound = BestWarp(frames, Cepstrogram.Measure(pcm, frames, Banks));
+        var isReading = scripts.Any(script => script.Words.Length > 1);
+        var warps = RankWarps(frames, Cepstrogram.Measure(pcm, frames, Banks, isReading ? frames.Count : WordMeanReach));
+        if (isReading)
+        {
+            warps = Array.ConvertAll(warps, warp => warp with { Slowness = ReadingSlowness });
+        }
 
         // The mean of a word like "car" is its vowel, not the microphone, so a short sound gets a second hearing.
         Cepstrogram[] sounds = frames.IsVoiced.Count(isVoiced => isVoiced) > ShortSoundFrames
-            ? [sound]
-            : [sound, sound.TowardsUsualMean(UsualMeanShare)];
+            ? warps[..LongSoundWarps]
+            : [warps[0], warps[0].TowardsUsualMean(UsualMeanShare)];
         var contests = Array.ConvertAll(sounds, _ => Contest.Of(scripts, rivals, model));
         Reading[][] hearings = [.. sounds.Zip(contests, (each, contest) => Follow(frames, each, scripts, contest))];
         var loudFrames = frames.IsLoud.Count(isLoud => isLoud);
@@ -64,17 +79,17 @@ internal sealed class Listener
         reading.Phones.Length == 0 ? float.MaxValue : reading.Phones.Average(reading.Hearing.Excess);
 
     /// <summary>Higher voices come from shorter throats, whose resonances are higher too.</summary>
-    private static float LikelyWarp(float pitch) => Math.Clamp(0.8f + pitch / 800, Banks[0].Warp, Banks[^1].Warp);
+    private static float LikelyWarp(float pitch) => Math.Clamp(0.85f + pitch / 800, Banks[0].Warp, Banks[^1].Warp);
 
-    /// <summary>Nobody tells us who speaks, so the warp is the one under which the vowels sound most like the model's.</summary>
-    private Cepstrogram BestWarp(SpeechFrames frames, Cepstrogram[] warps)
+    /// <summary>Nobody tells us who speaks, so the likeliest warps are those under which the vowels sound most like the model's.</summary>
+    private Cepstrogram[] RankWarps(SpeechFrames frames, Cepstrogram[] warps)
     {
         var costs = new FrameCosts(model);
         int[] voiced = [.. Enumerable.Range(0, frames.Count).Where(frame => frames.IsVoiced[frame])];
         int[] trial = [.. voiced.Where((_, index) => index % Math.Max(voiced.Length / WarpTrialFrames, 2) == 0)];
         var likely = LikelyWarp(voiced.Select(frame => frames.Pitches[frame]).Order().ElementAt(voiced.Length / 2));
-        return warps.MaxBy(sound =>
-            trial.Average(frame => Score(sound, frame, costs)) - UnlikelyWarpCost * MathF.Pow(sound.Warp - likely, 2))!;
+        return [.. warps.OrderByDescending(sound =>
+            trial.Average(frame => Score(sound, frame, costs)) - UnlikelyWarpCost * MathF.Pow(sound.Warp - likely, 2))];
     }
 
     private Reading[] Follow(SpeechFrames frames, Cepstrogram sound, Script[] scripts, Contest? contest)

@@ -21,7 +21,7 @@ internal sealed class Fitter
     private const float SentenceSpread = 1.35f;
 
     // A word by itself that only just passes gets few stars; inside a sentence it gets the benefit of the doubt.
-    private static readonly GatePolicy WordGate = new(Refused: 0.9, Ramp: 2);
+    private static readonly GatePolicy WordGate = new(Refused: 0.89, Ramp: 2);
     private static readonly GatePolicy WordInSentenceGate = new(Refused: 0.6, Ramp: 1);
     private static readonly GatePolicy SentenceGate = new(Refused: 0.974, Ramp: 0.5f);
 
