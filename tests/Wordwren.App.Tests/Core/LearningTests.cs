@@ -112,6 +112,28 @@ public class LearningTests
     }
 
     [Fact]
+    public void ALessonStartedOrResumedFilesItsGradesInFreshScoreTables()
+    {
+        using var game = Stores.OfNewPupil();
+        Action[] starts =
+        [
+            () => Data.CreateInteractiveClass("A1", "U1"),
+            () => Data.CreateInteractiveClass(new InteractiveClassData.InteractiveClass { bookID = "A1", unitID = "U1" }),
+        ];
+        foreach (var start in starts)
+        {
+            Store.SetRunData(StudyData.StudyState.word, "rabbit", 30);
+            Store.SetRunData(StudyData.StudyState.sentence, "s1", 40);
+            start();
+            Assert.Empty(Store.RunData_Words);
+            Assert.Empty(Store.RunData_Sens);
+
+            Store.SetRunData(StudyData.StudyState.word, "cat", 85);
+            Assert.Equal([new("cat", 85)], Store.RunData_Words);
+        }
+    }
+
+    [Fact]
     public void AReviewFetchesTheBooksOfAllItsEditionsAndStaysOnOfferUntilItIsUploaded()
     {
         using var game = Stores.OfNewPupil();
