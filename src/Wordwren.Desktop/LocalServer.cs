@@ -8,6 +8,8 @@ namespace Wordwren.Desktop;
 /// <summary>The game's own server on loopback. It warms up behind the first scene; requests wait until it listens.</summary>
 internal sealed class LocalServer : DelegatingHandler
 {
+    private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(10);
+
     private readonly Task<WordwrenServer?> starting;
 
     public LocalServer(ServerOptions options)
@@ -44,7 +46,19 @@ internal sealed class LocalServer : DelegatingHandler
     protected override void Dispose(bool disposing)
     {
         base.Dispose(disposing);
-        starting.Result?.DisposeAsync().AsTask().Wait();
+
+        // The window has closed: a server that is slow to start or to stop is not waited for without end.
+        var stopping = Task.Run(async () =>
+        {
+            if (await starting is { } server)
+            {
+                await server.DisposeAsync();
+            }
+        });
+        if (!stopping.Wait(StopLimit))
+        {
+            Console.Error.WriteLine("wordwren: the server did not stop in time.");
+        }
     }
 
     private static async Task<WordwrenServer?> Start(ServerOptions options)

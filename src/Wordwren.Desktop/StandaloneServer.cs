@@ -6,6 +6,8 @@ namespace Wordwren.Desktop;
 /// <summary>The server without the game, until it is interrupted.</summary>
 internal static class StandaloneServer
 {
+    private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(10);
+
     public static void Run(Settings settings, string urls, bool demo)
     {
         using var interrupted = new ManualResetEventSlim();
@@ -22,7 +24,10 @@ internal static class StandaloneServer
         Console.WriteLine(
             $"Serving at {server.BaseUrl}; a game needs the keys in {Path.Join(settings.DataFolder, "keys.json")}.");
         interrupted.Wait();
-        server.DisposeAsync().AsTask().Wait();
+        if (!server.DisposeAsync().AsTask().Wait(StopLimit))
+        {
+            Console.Error.WriteLine("wordwren: the server did not stop in time.");
+        }
 
         void Interrupt(PosixSignalContext signal)
         {

@@ -73,6 +73,30 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void HidingANodeEndsItsComponentsRoutinesForGood()
+    {
+        var (delayed, repeats) = (false, 0);
+        actor.After(1, () => delayed = true);
+        actor.Repeat(0.25f, 0.25f, () => repeats++);
+        var outliving = false;
+        Routines.Run(Outliving());
+        game.Wait(0.6f);
+
+        actor.Node.Hide();
+        game.Wait(1);
+        actor.Node.Show();
+        game.Wait(2);
+
+        Assert.Equal((false, 2, true), (delayed, repeats, outliving));
+
+        IEnumerable<Wait> Outliving()
+        {
+            yield return Wait.Seconds(1);
+            outliving = true;
+        }
+    }
+
+    [Fact]
     public void AFailingRoutineIsLoggedOnceAndTheOthersGoOn()
     {
         game.Tolerate("broken");

@@ -35,6 +35,9 @@ public class RecordTests : ServerTest
     {
         await Book("""{"courseid":"SCHOOL","chosenbook":"A1","id":"cat","type":0,"score":90.0,"saidtime":1}""");
         await Book("""{"courseid":"SCHOOL","chosenbook":"A1","id":"cat","type":0,"score":55.5,"saidtime":2}""");
+        await Book("""{"courseid":"SCHOOL","chosenbook":"A1","id":"s1","type":1,"score":70,"saidtime":2}""");
+
+        // An upload that was held up arrives after a newer one: it cannot lower the count.
         await Book("""{"courseid":"SCHOOL","chosenbook":"A1","id":"s1","type":1,"score":70,"saidtime":1}""");
         await Book("""{"courseid":"SCHOOL","chosenbook":null,"id":"dog","type":0,"score":10,"saidtime":1}""");
         await Dictionary("""{"letter":"a","id":"ant","score":61,"saidtime":1}""");
@@ -47,7 +50,7 @@ public class RecordTests : ServerTest
             """
             {"account":"amy","starCount":20,"ipaScores":[{"code":"k","score":75},{"code":"ae","score":80}],
              "book":[{"courseid":"SCHOOL","chosenbook":"A1","words":[{"id":"cat","score":55.5,"saidtime":2}],
-                      "sentences":[{"id":"s1","score":70,"saidtime":1}]},
+                      "sentences":[{"id":"s1","score":70,"saidtime":2}]},
                      {"courseid":"SCHOOL","chosenbook":"","words":[{"id":"dog","score":10,"saidtime":1}],"sentences":[]}],
              "dictionary":[{"letter":"A","words":[{"id":"ant","score":61,"saidtime":1},{"id":"apple","score":62,"saidtime":1}]}]}
             """,

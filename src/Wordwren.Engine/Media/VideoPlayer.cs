@@ -149,7 +149,7 @@ public sealed class VideoPlayer : Visual
         }
         else if (sound is { IsCompletedSuccessfully: true })
         {
-            voice ??= Mixer.Start(sound.Result, time, volume: 1, loop: false);
+            voice ??= Mixer.Start(sound.GetAwaiter().GetResult(), time, volume: 1, loop: false);
         }
     }
 

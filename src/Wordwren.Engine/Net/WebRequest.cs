@@ -40,6 +40,7 @@ public sealed class WebRequest
     /// Holds the main thread until the request has ended, but for no longer than <see cref="Web.Timeout"/>. The requests
     /// that follow a time-out fail at once, so that a chain of them freezes the window once and not for minutes.
     /// </summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A cancelled transfer ends at once, and must set its error first.")]
     public WebRequest Block()
     {
         var isResting = Web.IsResting(Url);
