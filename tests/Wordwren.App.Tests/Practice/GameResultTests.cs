@@ -183,6 +183,15 @@ public class GameResultTests
     }
 
     [Theory]
+    [InlineData("ice-cream", "ice|cream")]
+    [InlineData("Thank you!", "Thank|you")]
+    [InlineData("Hello, Tom.", "Hello,|Tom")]
+    [InlineData("Yes?!", "Yes?")]
+    [InlineData("on  it", "on||it")]
+    public void WordByWordSaysTheRowsWordsWithoutTheMarkThatEndsIt(string row, string words) =>
+        Assert.Equal(words.Split('|'), GameResultCtrl.WordsOf(row));
+
+    [Theory]
     [InlineData("Hi, Tobbie!", "hi:-1 Tobby:80", "Hi, <link=\"1\"><color=#33ff33>Tobby</color></link>!")]
     [InlineData("a cat", "a:60 elephant:90", "<link=\"0\"><color=#ff0033>a</color></link> cat")]
     public void UnscoredAndUnmatchedWordsStayPlain(string sentence, string results, string expected)
