@@ -171,7 +171,10 @@ public class GameResultTests
         Assert.Contains(GameResultWordPicker.WithoutMarks(sentence.Links[^1].Text), game.Heard[^1]);
         game.Wait(5);
         game.Shot("sentence");
+        var heard = game.Heard.Count;
         game.Tap("WordByWord");
+        game.WaitUntil(() => !game.IsShown("Record_BlockBar"));
+        Assert.Equal(["I", "have", "a", "cat"], game.Heard.Skip(heard).Select(Path.GetFileName));
         game.Tap("RecordPanel/Body/Close");
 
         game.Tap("Sung");
