@@ -65,6 +65,22 @@ public class LadybirdTests
     }
 
     [Fact]
+    public void ALeafFadesInInASecondAndItsWordInTwo()
+    {
+        using var game = Rig.Open("ladybirdGame");
+        game.WaitUntil(() => !game.Get<LadybirdGameCtrl>().isMoving);
+        var leaf = game.All<Ladybird_LeafCtrl>().First(leaf => leaf.button.IsLive);
+        var (blade, word) = (leaf.button.Node, leaf.wordText.Node);
+
+        game.Wait(0.5f);
+        Assert.InRange(blade.Alpha, 0.2f, 0.95f);
+        Assert.InRange(word.Alpha, 0.1f, blade.Alpha - 0.1f);
+        game.Wait(0.6f);
+        Assert.Equal((1, 60), (blade.Alpha, leaf.wordText.FontSize));
+        Assert.InRange(word.Alpha, 0.4f, 0.95f);
+    }
+
+    [Fact]
     public void AOneWordRunHasOneLeafInEachRowAndSheCanJumpThem()
     {
         using var game = Rig.Open("ladybirdGame", arrange: game => game.KeepItems(words: 1));

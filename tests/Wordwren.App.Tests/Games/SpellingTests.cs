@@ -9,16 +9,20 @@ public class SpellingTests
     public void AWrongOrderShowsTheAnswerAndCostsNoGold(string scene)
     {
         using var game = Rig.Open(scene);
+        var board = game.Find("AnswerText").Get<Label>()!;
         Place(game, "lem");
+        Assert.Equal("点击图片或按Ctrl键播放声音，根据图片信息，将下方字母正确排序", board.Text);
         game.Shot();
         Place(game, "no");
-        Assert.StartsWith("正确答案：lemon", game.TextOf("AnswerText"));
+        const string answer = "正确答案：lemon     <color=#FFC61A>*根据答案请重新作答</color>";
+        Assert.Equal(answer, board.Text);
         Assert.Equal(("", false), (On(game, "Tray"), game.IsShown("Next")));
         Place(game, "le");
         game.Shot("answer");
         Place(game, "mon");
         game.Wait(0.6f);
         game.Shot("end");
+        Assert.Equal(answer, board.Text);
         game.Tap("Next");
         game.WaitForNextPage();
         Assert.Equal(5, game.LessonGold);

@@ -83,6 +83,21 @@ public class DialogueTests
     }
 
     [Fact]
+    public void OneLineAtATimeClosesEveryPassWithTheGarlandTheLastOneToo()
+    {
+        using var game = Rig.Open("DialogueExchange2");
+        var panel = game.Get<InterchangeDialogue>().panel;
+        game.Tap("Start");
+        game.WaitFor("Tip", seconds: 60);
+        Assert.Equal(["End"], panel.Children.Select(child => child.Name));
+        game.WaitUntil(() => !game.IsShown("Tip"), seconds: 10);
+        Assert.DoesNotContain("End", panel.Children.Select(child => child.Name));
+
+        game.WaitFor("ScorePanel", seconds: 120);
+        Assert.Equal(["End"], panel.Children.Select(child => child.Name));
+    }
+
+    [Fact]
     public void AResultStaysWithItsLineWhenAnotherRowIsTappedMeanwhile()
     {
         using var game = Rig.Open("Dialogue");

@@ -171,7 +171,10 @@ public class GameResultTests
         Assert.Contains(GameResultWordPicker.WithoutMarks(sentence.Links[^1].Text), game.Heard[^1]);
         game.Wait(5);
         game.Shot("sentence");
+        var heard = game.Heard.Count;
         game.Tap("WordByWord");
+        game.WaitUntil(() => !game.IsShown("Record_BlockBar"));
+        Assert.Equal(["I", "have", "a", "cat"], game.Heard.Skip(heard).Select(Path.GetFileName));
         game.Tap("RecordPanel/Body/Close");
 
         game.Tap("Sung");
@@ -181,6 +184,15 @@ public class GameResultTests
         game.Tap("Finish");
         game.WaitForScene("Main_Android");
     }
+
+    [Theory]
+    [InlineData("ice-cream", "ice|cream")]
+    [InlineData("Thank you!", "Thank|you")]
+    [InlineData("Hello, Tom.", "Hello,|Tom")]
+    [InlineData("Yes?!", "Yes?")]
+    [InlineData("on  it", "on||it")]
+    public void WordByWordSaysTheRowsWordsWithoutTheMarkThatEndsIt(string row, string words) =>
+        Assert.Equal(words.Split('|'), GameResultCtrl.WordsOf(row));
 
     [Theory]
     [InlineData("Hi, Tobbie!", "hi:-1 Tobby:80", "Hi, <link=\"1\"><color=#33ff33>Tobby</color></link>!")]

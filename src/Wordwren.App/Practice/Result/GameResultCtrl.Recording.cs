@@ -84,20 +84,29 @@ internal sealed partial class GameResultCtrl
         Run(PlayInTurn(phonemes.Select(phoneme => Tools.LoadAudio(phoneme.chara, "ipa"))));
     }
 
-    public void PlayWordAudio()
+    public void PlayWordAudio() => Run(PlayInTurn(WordsOf(recordPanelCtrl.content).Select(word =>
     {
-        var words = recordPanelCtrl.content.Split(' ', '-')
-            .Select(GameResultWordPicker.WithoutMarks).Where(word => word.Length > 0);
-        Run(PlayInTurn(words.Select(word =>
+        var clip = word.Length == 0 ? null : Tools.LoadAudio(word, "word");
+        if (clip is null)
         {
-            var clip = Tools.LoadAudio(word, "word");
-            if (clip is null)
-            {
-                Log.Info("无单词音频------>" + word);
-            }
+            Log.Info("无单词音频------>" + word);
+        }
 
-            return clip;
-        })));
+        return clip;
+    })));
+
+    /// <summary>
+    /// The words of a row, as their clips are named: a hyphen parts two words, and a mark that ends the row goes.
+    /// </summary>
+    internal static string[] WordsOf(string row)
+    {
+        var words = row.Replace('-', ' ').Split(' ');
+        if (words[^1] is [.., var end] last && char.ToLowerInvariant(end) is not (>= 'a' and <= 'z'))
+        {
+            words[^1] = last.Replace(end, ' ').Trim();
+        }
+
+        return words;
     }
 
     public void CloseRecordPanel()

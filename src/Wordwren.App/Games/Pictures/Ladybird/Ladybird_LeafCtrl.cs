@@ -4,6 +4,7 @@ namespace Wordwren.App.Games.Pictures.Ladybird;
 internal sealed class Ladybird_LeafCtrl : Component
 {
     private const float FadeSeconds = 2;
+    private const float LeafFadeInSeconds = 1;
 
     public required Button button;
     public required Label wordText;
@@ -27,20 +28,27 @@ internal sealed class Ladybird_LeafCtrl : Component
         return leaf.Add(new Ladybird_LeafCtrl
         {
             button = blade.MakeButton(),
-            wordText = blade.AddLabel("Text", "", (-10, 0), (380, 96), 74),
+            wordText = blade.AddLabel("Text", "", (-10, 0), (380, 96), 60),
             recordButtonArea = leaf.AddChild("RecordButtonArea", (350, 0)),
             startsArea = leaf.AddChild("StarsArea", (0, 124)),
         });
     }
 
-    /// <summary>Shows the leaf, and fades its word in.</summary>
+    /// <summary>Shows the leaf and fades it in, its word more slowly.</summary>
     public void Init(string newWord)
     {
         Node.Name = wordText.Text = newWord;
         Show();
-        wordText.Node.StopTweens();
-        wordText.Node.Alpha = 0;
-        wordText.Node.FadeTo(1, FadeSeconds);
+        FadeIn(Blade, LeafFadeInSeconds);
+        FadeIn(wordText.Node, FadeSeconds);
+    }
+
+    private static void FadeIn(Node node, float seconds)
+    {
+        node.StopTweens();
+        node.Show();
+        node.Alpha = 0;
+        node.FadeTo(1, seconds);
     }
 
     /// <param name="isHideObj">The node goes too; the picked leaf's stays, since it carries the ladybird.</param>

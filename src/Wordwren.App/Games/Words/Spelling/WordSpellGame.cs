@@ -4,7 +4,7 @@ namespace Wordwren.App.Games.Words.Spelling;
 internal sealed class WordSpellGame : MiniGame
 {
     private const int Gold = 5;
-    private const string Instruction = "点击图片或按Ctrl键播放声音，\n根据图片信息，\n将下方字母正确排序";
+    private const string Instruction = "点击图片或按Ctrl键播放声音，根据图片信息，将下方字母正确排序";
 
     public required Image wordImage;
     public required Button pictureButton;
@@ -160,7 +160,11 @@ internal sealed class WordSpellGame : MiniGame
         }
         else
         {
-            answerText.Text = $"正确答案：<size=76>{word}</size>\n<color=#FFC61A>*根据答案请重新作答</color>";
+            if (!isOK)
+            {
+                answerText.Text = AnswerOf(word);
+            }
+
             soundPlayer.PlaySound(seWrong);
             tray.Node.Shake();
             ShowAnswer();
@@ -168,6 +172,9 @@ internal sealed class WordSpellGame : MiniGame
 
         isOK = true;
     }
+
+    /// <summary>The answer and the hint to copy it, as the board shows them after the first wrong order.</summary>
+    internal static string AnswerOf(string word) => $"正确答案：{word}     <color=#FFC61A>*根据答案请重新作答</color>";
 
     private void ShowAnswer()
     {

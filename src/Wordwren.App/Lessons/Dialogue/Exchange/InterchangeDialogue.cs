@@ -41,11 +41,10 @@ internal sealed class InterchangeDialogue : DialogueRunner
         }
     }
 
-    protected override IEnumerable<Wait> ChangeSpeaker(string next)
+    protected override void EndPass()
     {
         panel.DestroyChildren();
         PracticeRows.AddClosingPicture(panel);
-        return base.ChangeSpeaker(next);
     }
 
     protected override void Resume()

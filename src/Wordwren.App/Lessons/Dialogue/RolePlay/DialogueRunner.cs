@@ -44,6 +44,11 @@ internal abstract class DialogueRunner : Component
 
     protected abstract IEnumerable<Wait> PlayLine(DialogueLine line);
 
+    /// <summary>Closes a pass, the last one too, once its last line is over.</summary>
+    protected virtual void EndPass()
+    {
+    }
+
     protected virtual IEnumerable<Wait> ChangeSpeaker(string next)
     {
         changeTip.Open(next);
@@ -115,6 +120,7 @@ internal abstract class DialogueRunner : Component
                 yield return Wait.For(PlayLine(Lines[nowLineIndex]));
             }
 
+            EndPass();
             if (nowSpeaker + 1 >= DialogueManager.Speakers.Count)
             {
                 break;
