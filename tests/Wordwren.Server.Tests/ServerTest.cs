@@ -23,7 +23,7 @@ public abstract class ServerTest : IAsyncLifetime
     protected string Folder { get; } = Directory.CreateTempSubdirectory("wordwren-server-").FullName;
     protected HttpClient Http => Client(From);
 
-    /// <summary>The loopback address that the calls come from; every address from 127.0.0.1 to 127.255.255.254 reaches the server.</summary>
+    /// <summary>The address that the calls come from: any in 127.0.0.0/8 reaches the server.</summary>
     protected string From { get; set; } = "127.0.0.1";
 
     protected ConcurrentQueue<string> Announced { get; } = [];

@@ -89,7 +89,8 @@ public class LoginTests
     {
         using var game = Rig.Start(scene);
         var answered = 0;
-        game.Network.Answered += (request, _) => Interlocked.Add(ref answered, request.Url.Contains("userLogin") ? 1 : 0);
+        game.Network.Answered += (request, _) =>
+            Interlocked.Add(ref answered, request.Url.Contains("userLogin") ? 1 : 0);
         for (var guess = 0; guess < 6; guess++)
         {
             var password = guess < 5 ? "wrong" : "demo1234";

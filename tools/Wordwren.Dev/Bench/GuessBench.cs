@@ -38,17 +38,14 @@ internal sealed class GuessBench(HttpClient http, string signingKey)
         {
             var options = new ServerOptions { DataFolder = folder.FullName, SigningKey = "bench-signing-key" };
             await using var server = await WordwrenServer.StartAsync(options);
-            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = 1_000 })
-            {
-                BaseAddress = server.BaseUrl,
-            };
+            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.BaseUrl };
 
             // Hashing each password takes a while, so the class is enrolled side by side.
             var accounts = Enumerable.Range(0, Guessers + Readers).Select(seat => $"pupil{seat}").ToArray();
             await Task.WhenAll(accounts.Select(account =>
                 Task.Run(() => server.Admin.CreatePupilAsync(new Pupil(account, "right-" + account)))));
 
-            // A first stretch is not timed, so that compiling the code is not. The reader's own password takes the guesses.
+            // A first stretch is not timed, so that compiling the code is not. It guesses at a reader's password.
             var bench = new GuessBench(http, options.SigningKey);
             var warm = DateTime.UtcNow + WarmUp;
             await Task.WhenAll(bench.Read(accounts[^1], warm), bench.Guess(accounts[^1], warm));
