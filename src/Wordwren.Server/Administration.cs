@@ -12,14 +12,14 @@ public sealed class Administration
 
     internal Administration(Backend backend) => this.backend = backend;
 
-    public Task CreatePupilAsync(Pupil pupil)
+    public async Task CreatePupilAsync(Pupil pupil)
     {
-        var passwordHash = backend.Passwords.Hash(pupil.Password);
-        return Change(sql =>
+        var passwordHash = await backend.Passwords.Hash(pupil.Password).ConfigureAwait(false);
+        await Change(sql =>
         {
             sql.AddAccount(pupil, passwordHash);
             LearningSettings.Write(sql, pupil.Account, new LearningSettings.Values(level: pupil.Level));
-        });
+        }).ConfigureAwait(false);
     }
 
     /// <summary>The code last sent to a phone, or null when none was sent or it has been used.</summary>

@@ -15,6 +15,7 @@ internal sealed class Backend : IDisposable
         Passwords = new Passwords(options.PasswordHashCost);
         Codes = new TextCodes(options);
         SignIns = new SignIns(options.Clock);
+        PasswordTries = new PasswordTries(options.Clock);
     }
 
     public ServerOptions Options { get; }
@@ -22,6 +23,7 @@ internal sealed class Backend : IDisposable
     public Passwords Passwords { get; }
     public TextCodes Codes { get; }
     public SignIns SignIns { get; }
+    public PasswordTries PasswordTries { get; }
 
     public DateOnly Today => DateOnly.FromDateTime(Options.Clock.GetLocalNow().DateTime);
 

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -16,9 +18,14 @@ public abstract class ServerTest : IAsyncLifetime
     protected const string OtherPhone = "13900000002";
 
     private readonly ManualClock clock = new();
+    private readonly Dictionary<string, HttpClient> clientsByAddress = [];
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("wordwren-server-").FullName;
-    protected HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
+    protected HttpClient Http => Client(From);
+
+    /// <summary>The address that the calls come from: any in 127.0.0.0/8 reaches the server.</summary>
+    protected string From { get; set; } = "127.0.0.1";
+
     protected ConcurrentQueue<string> Announced { get; } = [];
     protected WordwrenServer Server { get; private set; } = null!;
 
@@ -44,7 +51,11 @@ public abstract class ServerTest : IAsyncLifetime
 
     public async Task DisposeAsync()
     {
-        Http.Dispose();
+        foreach (var client in clientsByAddress.Values)
+        {
+            client.Dispose();
+        }
+
         await Server.DisposeAsync();
         Directory.Delete(Folder, recursive: true);
         Assert.DoesNotContain(Announced, line => line.StartsWith("The server failed"));
@@ -103,6 +114,34 @@ public abstract class ServerTest : IAsyncLifetime
         new(fields.Select(field => KeyValuePair.Create(field.Name, field.Value)));
 
     protected static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+
+    private HttpClient Client(string address)
+    {
+        if (!clientsByAddress.TryGetValue(address, out var client))
+        {
+            clientsByAddress[address] = client = new(new SocketsHttpHandler
+            {
+                UseProxy = false,
+                ConnectCallback = async (context, cancel) =>
+                {
+                    var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                    try
+                    {
+                        socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
+                        await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                        return new NetworkStream(socket, ownsSocket: true);
+                    }
+                    catch
+                    {
+                        socket.Dispose();
+                        throw;
+                    }
+                },
+            });
+        }
+
+        return client;
+    }
 
     private sealed class ManualClock : TimeProvider
     {

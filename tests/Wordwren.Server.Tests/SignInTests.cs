@@ -93,6 +93,64 @@ public class SignInTests : ServerTest
         await Expect(errorid, CodeLogin(Phone, code));
     }
 
+    [Theory]
+    [InlineData("amy")]
+    [InlineData("nobody")]
+    public async Task AfterFiveWrongPasswordsInARowTheAddressMustWait(string account)
+    {
+        for (var guess = 0; guess < 5; guess++)
+        {
+            await Expect(21, Login("tablet", account, "wrong"));
+        }
+
+        // Refused before the account is even looked up, so that an unknown account is locked out the same way.
+        await Expect(24, Login("tablet", account, "wrong"));
+        var refusal = await Login("tablet", account);
+        Assert.Equal((24, "密码错误次数太多，请10分钟后再试，或用验证码登录"), Refusal(refusal));
+
+        From = "127.0.0.2";
+        await Expect(account == "amy" ? 1 : 21, Login("laptop", account));
+        From = "127.0.0.1";
+        await Expect(24, Login("tablet", account));
+        Wait(minutes: 9.5);
+        Assert.Equal((24, "密码错误次数太多，请1分钟后再试，或用验证码登录"), Refusal(await Login("tablet", account)));
+        Wait(minutes: 0.5);
+        await Expect(21, Login("tablet", account, "wrong"));
+    }
+
+    [Fact]
+    public async Task ARightPasswordStartsTheCountAgain()
+    {
+        for (var round = 0; round < 3; round++)
+        {
+            for (var guess = 0; guess < 4; guess++)
+            {
+                await Expect(21, Login("tablet", password: "wrong"));
+            }
+
+            await Expect(1, Login("tablet"));
+        }
+
+        // Four wrong ones spread over more than ten minutes are forgotten, and a fifth starts afresh.
+        await Expect(21, Login("tablet", password: "wrong"));
+        Wait(minutes: 11);
+        for (var guess = 0; guess < 5; guess++)
+        {
+            await Expect(21, Login("tablet", password: "wrong"));
+        }
+
+        await Expect(24, Login("tablet"));
+    }
+
+    [Fact]
+    public async Task GuessesSentAllAtOnceGetNoMoreTries()
+    {
+        var replies = await Task.WhenAll(Enumerable.Range(0, 40).Select(_ => Login("tablet", password: "wrong")));
+        var errorIds = replies.Select(reply => Refusal(reply).ErrorId).ToList();
+        Assert.Equal((5, 35), (errorIds.Count(id => id == 21), errorIds.Count(id => id == 24)));
+        await Expect(24, Login("tablet"));
+    }
+
     [Fact]
     public async Task TheDemoPupilIsSeededOnceAndReadyToPlay()
     {
@@ -120,6 +178,9 @@ public class SignInTests : ServerTest
         Task<JsonNode> Classroom(string path, params (string, string)[] fields) =>
             Learning(path, [("timestamp", Now), ("sign", Md5(Now + SignInKey)), .. fields]);
     }
+
+    private static (int ErrorId, string Error) Refusal(JsonNode reply) =>
+        ((int)reply["errorinfo"]!["errorid"]!, (string)reply["errorinfo"]!["error"]!);
 
     private async Task<bool> Poll(string device) =>
         (bool)(await Expect(1, Action("isUserLoggedIn", ("account", "amy"), ("deviceid", device))))["login"]!;

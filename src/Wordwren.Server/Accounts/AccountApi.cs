@@ -72,6 +72,7 @@ internal static class AccountApi
         Refusal.Denied or Refusal.UnknownAccount => 21,
         Refusal.SignedInElsewhere => 22,
         Refusal.NotProven => 23,
+        Refusal.TooManyTries => 24,
         _ => 99,
     };
 }

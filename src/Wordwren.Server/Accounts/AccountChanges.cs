@@ -26,7 +26,7 @@ internal sealed class AccountChanges(Backend backend)
         var (phone, name, password) = (form.Phone(), form.Name("name"), form.Name("password"));
         await backend.Database.Run(sql => sql.RequireFreePhone(phone));
         backend.Codes.Check(phone, form["code"]);
-        var passwordHash = backend.Passwords.Hash(password);
+        var passwordHash = await backend.Passwords.Hash(password);
         return await backend.Database.Run<object>(sql =>
         {
             var account = UnusedAccountNumber(sql);
@@ -42,7 +42,7 @@ internal sealed class AccountChanges(Backend backend)
         var password = form.Name("password");
         var profile = await backend.Database.Run(sql => sql.ProfileOf(form["account"]));
         backend.Codes.Spend(profile.Phone ?? throw new RefusedException(Refusal.NotProven, "请先绑定手机号"));
-        var passwordHash = backend.Passwords.Hash(password);
+        var passwordHash = await backend.Passwords.Hash(password);
         await backend.Database.Run(sql =>
             sql.Execute("UPDATE accounts SET password_hash = $2 WHERE account = $1", profile.Account, passwordHash));
         return new { account = profile.Account };

@@ -9,12 +9,18 @@ internal sealed class Logins(Backend backend)
     public async Task<object> WithPassword(Form form)
     {
         var (account, digest, device) = (form.Name("account"), form.Name("password"), form.Name("deviceid"));
+        using var attempt = backend.PasswordTries.Begin(account, form.Address);
         var hash = await backend.Database.Run(sql =>
             sql.Value<string>("SELECT password_hash FROM accounts WHERE account = $1", account));
-        if (hash is null || !backend.Passwords.Matches(hash, digest))
+
+        // An account that does not exist counts like a wrong password, so that the lock tells nothing either.
+        if (hash is null || !await backend.Passwords.Matches(hash, digest))
         {
+            attempt.Wrong();
             throw new RefusedException(Refusal.Denied, "账号或密码错误");
         }
+
+        attempt.Right();
 
         return await backend.Database.Run(sql =>
         {

@@ -10,10 +10,30 @@ namespace Wordwren.Server.Accounts;
 /// </summary>
 internal sealed class Passwords(int cost)
 {
+    /// <summary>
+    /// A hash holds a core for about a fifth of a second, on a thread of the pool that answers every request.
+    /// Unbounded, a crowd of logins takes every thread and queues the other pupils' reads behind them; bounded,
+    /// half the cores always remain for the rest.
+    /// </summary>
+    private readonly SemaphoreSlim hashing = new(Math.Max(1, Environment.ProcessorCount / 2));
+
     private readonly PasswordHasher<string> hasher = new(Options.Create(new PasswordHasherOptions { IterationCount = cost }));
 
-    public string Hash(string typed) => hasher.HashPassword("", Digest.Of(typed));
+    public Task<string> Hash(string typed) => Bounded(() => hasher.HashPassword("", Digest.Of(typed)));
 
-    public bool Matches(string hash, string digest) =>
-        hasher.VerifyHashedPassword("", hash, digest) != PasswordVerificationResult.Failed;
+    public Task<bool> Matches(string hash, string digest) =>
+        Bounded(() => hasher.VerifyHashedPassword("", hash, digest) != PasswordVerificationResult.Failed);
+
+    private async Task<T> Bounded<T>(Func<T> work)
+    {
+        await hashing.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            hashing.Release();
+        }
+    }
 }

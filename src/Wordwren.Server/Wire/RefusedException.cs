@@ -12,6 +12,8 @@ internal enum Refusal
     NotProven,
     PhoneTaken,
     SignedInElsewhere,
+    /// <summary>Too many wrong passwords in a row: the address must wait before it tries that account again.</summary>
+    TooManyTries,
     Conflict,
     ServerFault,
 }

@@ -1,6 +1,8 @@
 using Wordwren.App.Core;
 using Wordwren.App.Hosting;
+using Wordwren.App.Home;
 using Wordwren.Server;
+using static Wordwren.App.Tests.Pages.ShellSteps;
 
 namespace Wordwren.App.Tests.Startup;
 
@@ -80,6 +82,34 @@ public class LoginTests
         game.Network.Restore();
         game.Tap("LoginBtn");
         game.WaitUntil(() => LoginManager.IsLogin);
+    }
+
+    [Theory, Plays(Game.PhoneShell, Shell)]
+    public void AfterFiveWrongPasswordsEachShellSaysHowLongToWait(string scene)
+    {
+        using var game = Rig.Start(scene);
+        var answered = 0;
+        game.Network.Answered += (request, _) =>
+            Interlocked.Add(ref answered, request.Url.Contains("userLogin") ? 1 : 0);
+        for (var guess = 0; guess < 6; guess++)
+        {
+            var password = guess < 5 ? "wrong" : "demo1234";
+            if (scene == Shell)
+            {
+                game.SubmitShellLogin(password: password);
+            }
+            else
+            {
+                game.SubmitLogin(password: password);
+            }
+
+            game.WaitUntil(() => Volatile.Read(ref answered) > guess);
+            game.Wait(0.5f);
+        }
+
+        Assert.True(game.Shows("密码错误次数太多，请10分钟后再试"));
+        game.ShotWhenSettled("locked");
+        Assert.False(LoginManager.IsLogin || LoginTools.isLogin);
     }
 
     [Theory, Plays(Game.PhoneShell)]

@@ -59,5 +59,10 @@ internal static class BenchCommand
         var server = ServerBench.RunAsync().GetAwaiter().GetResult();
         yield return new($"{server.Pupils} pupils uploading at once: reply, 99th percentile", server.Percentile99Ms, "ms", 100);
         yield return new($"... of {server.Uploads} uploads, lost", server.Lost, "", 0);
+        var guessing = GuessBench.RunAsync().GetAwaiter().GetResult();
+        var reads = $"reads while {guessing.Guessers} clients guess passwords, 99th percentile";
+        yield return new(reads, guessing.ReadPercentile99Ms, "ms", 250);
+        yield return new($"... the slowest of {guessing.Reads} reads", guessing.SlowestReadMs, "ms");
+        yield return new($"... of {guessing.Guesses} guesses, refused unchecked", guessing.RefusedUnchecked, "");
     }
 }

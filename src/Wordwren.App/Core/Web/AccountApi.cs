@@ -13,6 +13,9 @@ internal static class AccountApi
 
     public const int SignedInElsewhere = 22;
 
+    /// <summary>Too many wrong passwords in a row: the server's text says how long to wait.</summary>
+    public const int TooManyTries = 24;
+
     /// <summary>A form of "safekey", "timestamp" and then the action's own fields.</summary>
     public static Form Signed(params ReadOnlySpan<(string Name, string Value)> fields) =>
         SignedWith(Constants.ZVsecretid, fields);

@@ -122,6 +122,7 @@ internal sealed class LoginManager : Component
             {
                 AccountApi.Malformed or AccountApi.BadSignature or AccountApi.Refused => "账号或密码错误",
                 AccountApi.SignedInElsewhere => "<color=#FF4F00>账号已在其他设备登录</color>",
+                AccountApi.TooManyTries => AccountApi.ErrorText(reply.Text),
                 _ => AccountCall.NetworkError,
             });
         }));

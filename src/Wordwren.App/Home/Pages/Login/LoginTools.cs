@@ -148,6 +148,7 @@ internal static class LoginTools
         AccountApi.Malformed or AccountApi.BadSignature => "Safety certification failed." + Retype,
         AccountApi.Refused => "Invalid Username or password." + Retype,
         AccountApi.SignedInElsewhere => "<color=#FF4F00>This account is currently logged in on another device.</color>",
+        AccountApi.TooManyTries => AccountApi.ErrorText(reply.Text),
         _ => "",
     };
 }
