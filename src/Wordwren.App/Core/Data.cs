@@ -21,6 +21,7 @@ internal static partial class Data
         masterWords = new();
         masterSentences = new();
         masterDialogues = new();
+        dialoguesRead = false;
         examConstanData = new();
         courseStruct = new();
         courseObj = new();

@@ -8,7 +8,9 @@ public class BundleTests
     public void ABookIsCurrentOnceDownloadedUntilTheServerMovesOnOrItsFileBreaks()
     {
         using var game = Rig.Connect();
+        Assert.False(Directory.Exists(Constants.AndriodBookPath));
         Assert.False(BookTool.HasBook("zv_A1"));
+        Assert.True(Directory.Exists(Constants.AndriodBookPath));
         game.Run(AbVerData.Download("zv_A1", Constants.AndriodBookPath));
         Assert.True(BookTool.HasBook("zv_A1.ab"));
         Assert.Equal(1, WebTools.plan);
@@ -116,5 +118,19 @@ public class BundleTests
         Assert.False(AssetbundleManager.Init());
         Assert.False(Data.Init());
         Assert.Equal("猫", Data.FindMasterWord("cat")?.c1);
+    }
+
+    [Fact]
+    public void ASecondLoadingReadsTheMasterListsAfreshButTheDialoguesOnlyOnce()
+    {
+        using var game = Stores.OfNewPupil();
+        var (words, dialogues) = (Data.masterWords, Data.masterDialogues);
+        dialogues.dialoguelist.Clear();
+
+        Assert.True(Data.Init());
+        Assert.NotSame(words, Data.masterWords);
+        Assert.Same(dialogues, Data.LoadMasterDialogueList());
+        Assert.NotEmpty(Data.GetIPADescription("ih")!);
+        Assert.Null(Data.GetIPADescription("xx"));
     }
 }

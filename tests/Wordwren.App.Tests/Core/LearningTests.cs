@@ -228,14 +228,20 @@ public class LearningTests
     [Theory]
     [InlineData("00:05:00", "00:10:00", "A.M.00:05:00~00:10:00")]
     [InlineData("11:50:00", "12:10:00", "A.M.11:50:00~12:10:00")]
-    [InlineData("12:30:00", "13:10:00", "P.M.12:30:00~01:10:00")]
+    [InlineData("11:50:00", "13:10:00", "A.M.11:50:00~13:10:00")]
+    [InlineData("12:30:00", "13:10:00", "A.M.12:30:00~13:10:00")]
     [InlineData("13:05:09", "13:20:00", "P.M.01:05:09~01:20:00")]
-    public void AHistoryTitleIsInLocalTimeOnATwelveHourDial(string start, string end, string expected)
+    [InlineData("23:50:00", "00:10:00", "P.M.11:50:00~00:10:00")]
+    public void AHistoryTitleAndAReportShowTheHoursOfTheirHalfOfTheDay(string start, string end, string expected)
     {
         using var game = Rig.Blank();
-        static string Stamp(string time) => $"{DateTimeOffset.Parse($"2024-03-07T{time}+08:00").ToUnixTimeSeconds()}";
+        static long Stamp(string time) => DateTimeOffset.Parse($"2024-03-07T{time}+08:00").ToUnixTimeSeconds();
+        var (from, to) = (Stamp(start), Stamp(end));
+        to += to < from ? 24 * 3600 : 0;
 
-        var title = Store.GetHisName(new() { textbook = "ZV English", start_time = Stamp(start), end_time = Stamp(end) });
+        var title = Store.GetHisName(new() { textbook = "ZV English", start_time = $"{from}", end_time = $"{to}" });
         Assert.Equal("ZV English 2024/3/7 " + expected, title);
+        var (meridiem, times) = (expected[..4], expected[4..]);
+        Assert.Equal($"{times} {meridiem}", StudyPeriod.FromStamps($"{from}", $"{to}").ReportTime);
     }
 }

@@ -62,6 +62,26 @@ public class WebDataTests
     }
 
     [Fact]
+    public void ScoresGoUpLaidOutOneMemberALineWithoutTheLineFeedsAndTheServerKeepsThem()
+    {
+        using var game = Stores.OfNewPupil();
+        Data.BookID = "A1";
+        game.Run(WebData.UpWordOrSentence(Data.GetUpBookData("cat", 80, 0), Director.InType.Book));
+        Data.UpdateIpaScoreObj([new("k", 70)]);
+        game.Run(WebData.UpdateIpaScores());
+
+        var item = """ "courseid": "SCHOOL",        "chosenbook": "A1",        "id": "cat",        "type": 0, """;
+        Assert.Equal(
+            $$$"""{    "account": "amy",    "book": {       {{{item}}}       "score": 80,        "saidtime": 1    }}""",
+            game.Network.Sent("setBookPractice").Single()["book"]);
+        Assert.StartsWith(
+            """{    "account": "amy",    "starCount": 0,    "ipaScores": [        {""",
+            game.Network.Sent("setIpaScore").Single()["ipaScore"]);
+        game.SignInAgain();
+        Assert.Equal((80, 70), (Data.student.Book("A1")?.WordScore("cat")?.score, Data.student.IpaScore("k")?.score));
+    }
+
+    [Fact]
     public void ALessonLeftEarlyIsResumedFromTheServersRecord()
     {
         using var game = Stores.OfNewPupil();

@@ -148,6 +148,15 @@ public class HomeTests
     }
 
     [Fact]
+    public void AHistoryWhoseCodeIsWrittenAsATextIsNotTaken()
+    {
+        using var game = HomeSteps.OpenMap();
+        game.Network.Answer("history_record", """{"code":"200","info":"成功","data":[]}""");
+        game.Tap("HistoryBtn");
+        game.WaitForText("历史记录读取失败");
+    }
+
+    [Fact]
     public void ARunWithoutAGameGivesTheMapBack()
     {
         using var game = BeginARunWithNothingToPlay();

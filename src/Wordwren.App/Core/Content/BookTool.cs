@@ -72,8 +72,12 @@ internal static class BookTool
             : GetLevelData(bundleName.Contains("zv") ? English : Dictionary, level);
     }
 
-    /// <summary>Whether a course book is on this device and up to date.</summary>
-    public static bool HasBook(string bundleName) => AbVerData.IsCurrent(bundleName, Constants.AndriodBookPath);
+    /// <summary>Whether a course book is on this device and up to date. The books' folder is made when it is missing.</summary>
+    public static bool HasBook(string bundleName)
+    {
+        SafeFile.Try(() => Directory.CreateDirectory(Constants.AndriodBookPath));
+        return AbVerData.IsCurrent(bundleName, Constants.AndriodBookPath);
+    }
 
     /// <summary>The text of a sentence of whatever is being studied; the id itself when nothing knows it.</summary>
     public static string GetSents(string id)

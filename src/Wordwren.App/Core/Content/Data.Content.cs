@@ -29,6 +29,9 @@ internal static partial class Data
     /// <summary>The page shell's unit index; -1 until one is chosen.</summary>
     public static int currentUnit = -1;
 
+    /// <summary>Whether <see cref="masterDialogues"/> has been read: it is read once, whatever a later loading brings.</summary>
+    private static bool dialoguesRead;
+
     /// <summary>The book or dictionary letter that scores are filed under; "" in the phone shell.</summary>
     public static string BookID { get; set; } = "";
 
@@ -126,8 +129,9 @@ internal static partial class Data
 
     public static DialogueObj? FindDialogue(string id) => masterDialogues.Dialogue(id);
 
-    public static string GetIPADescription(string code) =>
-        masterWords.ipalist.SingleOrDefault(entry => entry.ipacode == code)?.description ?? "";
+    /// <summary>Null for a code that the list lacks.</summary>
+    public static string? GetIPADescription(string code) =>
+        masterWords.ipalist.SingleOrDefault(entry => entry.ipacode == code)?.description;
 
     /// <summary>The built-in portrait of a dialogue's speaker.</summary>
     public static Picture? GetHeadPortrait(string name) => Resources.LoadPicture("HeadPortrait/" + name);
@@ -138,7 +142,7 @@ internal static partial class Data
     public static string FindProblemName(string id) => string.Concat(id.Skip(3));
 
     private static bool LoadDialoguesOnce() =>
-        masterDialogues.dialoguelist.Count > 0 || Load("MasterDialogueList.json", ref masterDialogues);
+        dialoguesRead || (dialoguesRead = Load("MasterDialogueList.json", ref masterDialogues));
 
     /// <summary>Stays on the version chosen before; a pupil new to the course starts with its first book.</summary>
     private static void ViewCourse(string courseId)

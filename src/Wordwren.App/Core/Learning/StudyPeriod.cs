@@ -3,14 +3,19 @@ namespace Wordwren.App.Core;
 /// <summary>From when to when a run lasted, in local time, as titles and reports write it.</summary>
 internal readonly record struct StudyPeriod(DateTime Start, DateTime End)
 {
+    private const int Noon = 12;
+
     /// <summary>"2024/3/7".</summary>
     public string Date => $"{Start.Year}/{Start.Month}/{Start.Day}";
 
-    /// <summary>"01:05:09~01:20:00", on a twelve-hour dial.</summary>
+    /// <summary>
+    /// "01:05:09~01:20:00". A run that starts in the morning, noon included, shows both hours as the clock did, so one
+    /// that goes on past noon ends at 13:10, not at 01:10. From 13:00 on both hours are counted from noon.
+    /// </summary>
     public string Times => $"{OnDial(Start)}~{OnDial(End)}";
 
-    /// <summary>The half of the day in which the run started.</summary>
-    public string Meridiem => Start.Hour < 12 ? "A.M." : "P.M.";
+    /// <summary>The half of the day in which the run started; noon still counts as morning.</summary>
+    public string Meridiem => IsMorning ? "A.M." : "P.M.";
 
     /// <summary>"01:05:09~01:20:00 P.M.".</summary>
     public string ReportTime => $"{Times} {Meridiem}";
@@ -26,6 +31,8 @@ internal readonly record struct StudyPeriod(DateTime Start, DateTime End)
         var span => $"{span.Minutes}:{span.Seconds}",
     };
 
+    private bool IsMorning => Start.Hour <= Noon;
+
     /// <summary>From two texts of Unix seconds.</summary>
     public static StudyPeriod FromStamps(string start, string end) => new(Tools.GetDateTime(start), Tools.GetDateTime(end));
 
@@ -34,7 +41,9 @@ internal readonly record struct StudyPeriod(DateTime Start, DateTime End)
     /// <summary>"ZV English 2024/3/7 P.M.01:05:09~01:20:00".</summary>
     public string Title(string lead) => $"{lead} {DateAndTimes}";
 
-    private static string OnDial(DateTime time) => $"{(time.Hour > 12 ? time.Hour - 12 : time.Hour):00}:{time:mm:ss}";
+    /// <summary>An afternoon run that goes on past midnight ends at 00:10, not at 12:10.</summary>
+    private string OnDial(DateTime time) =>
+        $"{(!IsMorning && time.Hour > Noon ? time.Hour - Noon : time.Hour):00}:{time:mm:ss}";
 
     private static DateTime Local(long fileTime) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.FromFileTimeUtc(fileTime), Clock.Zone);

@@ -28,7 +28,7 @@ internal sealed partial class ZVData
     public void SetReview(string reply, Action? then = null)
     {
         ReviewAllData = RecordJson.Read<ReviewData>(reply) ?? new();
-        HasReview = ReviewAllData.code == LearningApi.Success;
+        HasReview = LearningApi.SucceededAsRecord(reply);
         if (HasReview)
         {
             SetReviewData();
@@ -131,7 +131,7 @@ internal sealed partial class ZVData
         var form = AccountForm();
         form["up_grade"] = RecordJson.Write(up_grade);
         form["start_time"] = Review_Start;
-        if (!Upload(Constants.GetReview, form, "每日复习上传成功！"))
+        if (!Upload(Constants.GetReview, form, "每日复习上传成功！", quietWhenLost: false))
         {
             return false;
         }

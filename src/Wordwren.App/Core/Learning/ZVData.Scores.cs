@@ -70,8 +70,8 @@ internal sealed partial class ZVData
         form["word_list"] = words;
         form["dia_list"] = dialogues;
         form["essay_list"] = paragraphs;
-        var reply = RecordJson.Read<GetWordsData>(WebTools.NowSenData(Constants.GetWordsData, form));
-        if (reply is not { code: LearningApi.Success })
+        var text = WebTools.NowSenData(Constants.GetWordsData, form);
+        if (!LearningApi.Succeeded(text) || RecordJson.Read<GetWordsData>(text) is not { } reply)
         {
             Log.Error("网络错误");
             return false;

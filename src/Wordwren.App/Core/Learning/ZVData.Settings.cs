@@ -93,7 +93,7 @@ internal sealed partial class ZVData
     /// <summary>Takes the reply of a settings read and applies it; false, and nothing changes, when it is no success.</summary>
     public bool SetSetting(string reply)
     {
-        if (RecordJson.Read<SettingData>(reply) is not { code: LearningApi.Success } settings)
+        if (!LearningApi.SucceededAsRecord(reply) || RecordJson.Read<SettingData>(reply) is not { } settings)
         {
             return false;
         }

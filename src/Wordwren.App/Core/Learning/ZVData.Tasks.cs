@@ -39,7 +39,7 @@ internal sealed partial class ZVData
 
         // An unreadable plan must not pass for an empty one, which would lock every unit again.
         var plan = Json.Parse(reply)["data"].Text is "" or "[]" ? new() : LearningApi.Payload<LearnData>(reply);
-        if (!LearningApi.Succeeded(reply) || plan is null)
+        if (!LearningApi.SucceededAsText(reply) || plan is null)
         {
             Log.Error("数据错误！");
             return null;

@@ -26,7 +26,7 @@ internal sealed partial class ZVData
             || (read is null && LearningApi.Succeeded(reply));
         if (!TodayReadFailed)
         {
-            TakeToday(read ?? new());
+            TakeToday(read ?? new(), exists: LearningApi.SucceededAsRecord(reply));
         }
 
         then?.Invoke();
@@ -84,10 +84,9 @@ internal sealed partial class ZVData
         end_time = task.EndTime,
     };
 
-    private void TakeToday(TodayData today)
+    private void TakeToday(TodayData today, bool exists)
     {
         Today = today;
-        var exists = today.code == LearningApi.Success;
         HasSeverToday = exists && today.type == TodayData.SetByTeacher;
         if (HasSeverToday && HasLocalToday)
         {

@@ -99,17 +99,18 @@ internal sealed partial class ZVData
         IsPhonics = false;
     }
 
-    /// <summary>Posts a result, blocking, and answers whether the server took it.</summary>
-    private static bool Upload(string url, Form form, string successLine)
+    /// <summary>Posts a result, blocking, and answers whether the server took it: its code reads "200".</summary>
+    /// <param name="quietWhenLost">An empty reply, a request that never arrived, has been logged by the web layer.</param>
+    private static bool Upload(string url, Form form, string successLine, bool quietWhenLost = true)
     {
         var reply = WebTools.NowSenData(url, form);
         Log.Info(reply);
-        var accepted = LearningApi.Succeeded(reply);
+        var accepted = LearningApi.SucceededAsText(reply);
         if (accepted)
         {
             Log.Info(successLine);
         }
-        else
+        else if (reply.Length > 0 || !quietWhenLost)
         {
             Log.Error("发生错误！");
         }

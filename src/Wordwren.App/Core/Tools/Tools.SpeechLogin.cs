@@ -72,7 +72,7 @@ internal static partial class Tools
         {
             if (Json.Parse(text) is { Exists: true } reply)
             {
-                SpeechEval.warrantId = reply["code"].Int == 0 ? reply["data"]["warrant_id"].Text : "";
+                SpeechEval.warrantId = LearningApi.WholeNumber(reply["code"]) == 0 ? reply["data"]["warrant_id"].Text : "";
             }
         });
     }

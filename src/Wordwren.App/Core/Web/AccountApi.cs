@@ -33,8 +33,8 @@ internal static class AccountApi
         return form;
     }
 
-    /// <summary>Null when the reply is empty or unreadable.</summary>
-    public static int? ErrorId(string reply) => Json.Parse(reply)["errorinfo"]["errorid"].Int;
+    /// <summary>Read as a text that holds a whole number, so 1 and "1" alike; null when the reply has none.</summary>
+    public static int? ErrorId(string reply) => LearningApi.WholeNumber(Json.Parse(reply)["errorinfo"]["errorid"]);
 
     /// <summary>The server's own words for a refusal, or "网络错误" when the reply has none.</summary>
     public static string ErrorText(string reply) =>

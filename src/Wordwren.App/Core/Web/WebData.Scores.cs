@@ -33,7 +33,7 @@ internal static partial class WebData
             ? (Constants.ZVUpDicWord, "dict", "DICTRUL")
             : (Constants.ZVUpBookWordOrSentence, "book", "BOOKURL");
         Log.Info(line);
-        var form = new Form { [field] = RecordJson.Write(record) };
+        var form = new Form { [field] = OnOneLine(record) };
         return WebTools.SendData(url, form, reply =>
         {
             Log.Info(reply.Length == 0 ? "url:" + url : "[StudentData]" + reply);
@@ -147,8 +147,11 @@ internal static partial class WebData
     private static Form IpaScoreForm()
     {
         Log.Info("[上传IPA]");
-        return new() { ["ipaScore"] = RecordJson.Write(Data.GetUpIpaScore()) };
+        return new() { ["ipaScore"] = OnOneLine(Data.GetUpIpaScore()) };
     }
+
+    /// <summary>A score upload: the record laid out one member a line, with the line feeds then taken out.</summary>
+    private static string OnOneLine<T>(T record) => RecordJson.Write(record, indented: true).Replace("\n", "");
 
     private static void ConcludeIpaScores(Form sent, string reply, Action<bool>? done = null) => Conclude(
         LearningApi.Code(reply), LearningApi.Success, sent,

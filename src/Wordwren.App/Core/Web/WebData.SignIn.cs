@@ -64,9 +64,9 @@ internal static partial class WebData
         return WebTools.SendData(Constants.LogoutCodeURL, form, reply =>
         {
             Log.Info(Json.Parse(reply)["info"].Text);
-            if (LearningApi.Code(reply) is { } code and not LearningApi.Success)
+            if (Json.Parse(reply)["code"] is { Exists: true } code && !LearningApi.SucceededAsText(reply))
             {
-                Log.Info($"{code}");
+                Log.Info(code.Text);
             }
 
             then?.Invoke();

@@ -22,7 +22,7 @@ internal static partial class WebData
         yield return request;
         var reply = WebTools.ReplyOf(request);
         var versions = Json.Parse(reply)["data"]["version"];
-        if (!LearningApi.Succeeded(reply) || DisVer(versions["version"].Text) is not { } latest)
+        if (!LearningApi.SucceededAsText(reply) || DisVer(versions["version"].Text) is not { } latest)
         {
             Log.Error("版本更新获取失败！");
         }

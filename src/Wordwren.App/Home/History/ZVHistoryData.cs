@@ -26,7 +26,7 @@ internal sealed class ZVHistoryData : Component
         {
             MainManager.Get.OnLoad(false);
             var history = RecordJson.Read<HisData>(reply);
-            if (history?.code == LearningApi.Success)
+            if (history is not null && LearningApi.SucceededAsRecord(reply))
             {
                 _allData = history;
                 cards.Count = Runs.Count;

@@ -62,7 +62,7 @@ internal sealed class IPAPanel : Component
         var symbol = Constants.ipaChart.GetValueOrDefault(ipaCode, ipaCode);
         titText.Text = symbol;
         ipaTitle.Text = $"[{symbol}]";
-        explainText.Text = Data.GetIPADescription(ipaCode);
+        explainText.Text = Data.GetIPADescription(ipaCode) ?? "";
         ipaVideo.LoadClip(Constants.pathVideoLiveIPAFromResource + ipaCode);
     }
 }
