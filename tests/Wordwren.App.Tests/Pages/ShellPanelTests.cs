@@ -41,6 +41,9 @@ public class ShellPanelTests
         Assert.Equal("运动", badges[15].nameText.Text);
         Assert.DoesNotContain(badges.Values, badge => badge.nameText.Text == "");
 
+        // Badges from number 57 on have no name, so the board shows none of them.
+        Assert.False(Constants.powerbadgesName.ContainsKey(Constants.powerbadges[66]));
+
         // Until the medal has its colour the ring has no green, and marks where it would.
         Assert.Equal([false, true], new[] { 16, 17 }.Select(number => game.IsShown($"Badge{number}/Ring/Goal")));
         Assert.DoesNotContain(Palette.Go, badges[17].pieChart.Colors);
