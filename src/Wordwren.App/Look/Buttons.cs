@@ -69,4 +69,11 @@ internal static class Buttons
     public static Node Face(this Control control) => control.Node.Find("Face")!;
 
     public static void Recolor(this Control control, Color color) => control.Node.Get<SlabLook>()!.Color = color;
+
+    /// <summary>A tab made of a slab button: purple while it is the one chosen, cream like the other tabs otherwise.</summary>
+    public static void ShowChosen(this Control tab, bool chosen)
+    {
+        tab.Recolor(chosen ? Palette.Title : Color.White);
+        tab.Face().GetBelow<Label>()!.Color = Palette.TextOn(chosen ? Palette.Title : Color.White);
+    }
 }

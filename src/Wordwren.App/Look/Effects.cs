@@ -25,6 +25,10 @@ internal static class Effects
     public static Tween Hop(this Node node, int times = 2, float height = 24) =>
         node.Offset(0.4f * times, t => (0, height * MathF.Abs(MathF.Sin(t * times * MathF.PI))));
 
+    /// <summary>A few pokes towards something, for a finger that shows what to tap.</summary>
+    public static Tween Poke(this Node node, Point towards, int times = 3) =>
+        node.Offset(0.45f * times, t => towards * MathF.Abs(MathF.Sin(t * times * MathF.PI)));
+
     /// <summary>A ring of small stars that flies out from a node's centre.</summary>
     public static void Sparkle(this Node node, float reach = 170)
     {

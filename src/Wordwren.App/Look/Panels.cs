@@ -65,6 +65,61 @@ internal static class Panels
         return scroll;
     }
 
+    /// <summary>
+    /// Makes a dialog no larger than its list needs, down to <paramref name="least"/>, so that a short list fills its
+    /// panel; a long one keeps the size the dialog was made with, and scrolls. The nodes that hold the list shrink with
+    /// the dialog, and what stands towards an edge of it (the title, the close button) stays at that edge. With
+    /// <paramref name="narrows"/> the width follows the widest row of cards as well as the height follows the rows.
+    /// </summary>
+    public static void FitsList(this Dialog dialog, ScrollView list, Point least, bool narrows = false) =>
+        dialog.Body.Add(new FitsContent(list, least, narrows));
+
+    private sealed class FitsContent(ScrollView list, Point least, bool narrows) : Component
+    {
+        /// <summary>Room beside the widest row of cards, for the scroll bar and the edge of a slab.</summary>
+        private const float Beside = 24;
+
+        private readonly List<(Node Node, Point Size)> holders = [];
+        private readonly List<(Node Node, Point At)> edges = [];
+        private Point full;
+        private Point view;
+
+        protected override void OnCreated()
+        {
+            (full, view) = (Node.Size, list.Node.Size);
+            for (var holder = list.Node; holder != Node && holder.Parent is { } parent; holder = parent)
+            {
+                holders.Add((holder, holder.Size));
+            }
+
+            var outer = holders[^1].Node;
+            edges.AddRange(Node.Children.Where(child => child != outer).Select(child => (child, child.Position)));
+        }
+
+        protected override void OnLayout()
+        {
+            var wanted = new Point(narrows ? WidestRow() + (2 * Beside) : view.X, list.Content.Size.Y);
+            var change = new Point(Shrink(wanted.X - view.X, least.X - full.X), Shrink(wanted.Y - view.Y, least.Y - full.Y));
+            Node.Size = full + change;
+            foreach (var (holder, size) in holders)
+            {
+                holder.Size = size + change;
+            }
+
+            foreach (var (edge, at) in edges)
+            {
+                edge.Position = at + (new Point(MathF.Sign(MathF.Round(at.X)) * change.X, MathF.Sign(MathF.Round(at.Y)) * change.Y) / 2);
+            }
+
+            Stage.LayoutNow(list.Node);
+        }
+
+        private static float Shrink(float wanted, float most) => MathF.Min(0, MathF.Max(wanted, most));
+
+        private float WidestRow() => 2 * list.Content.Children.Where(card => card.Shown)
+            .Select(card => MathF.Abs(card.X) + (card.Size.X / 2)).DefaultIfEmpty(0).Max();
+    }
+
     /// <summary>Shows that there is more, and how much.</summary>
     private sealed class ScrollBar(ScrollView scroll) : Visual
     {

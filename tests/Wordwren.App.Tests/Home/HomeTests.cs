@@ -13,7 +13,7 @@ public class HomeTests
         using var game = Rig.Open(scene, game =>
         {
             game.Studied("Pets", 90, "cat");
-            game.Studied("Fruit", 45, "apple", "banana", "pear", "orange");
+            game.Studied("Fruit", 45, "banana", "apple", "pear", "orange");
             game.Studied("Toys", 80, "ball");
         });
         game.WaitForText("单词：4");
@@ -44,6 +44,8 @@ public class HomeTests
         game.Shot("unit");
         game.Tap("HosBtn");
         game.WaitForText("A1-Toys");
+        Assert.Equal(Covers.OfUnit(ZVData.Instance.GetTask(BookTool.English, "A1", "Fruit"))!.Name, HistoryPicture(game, "A1-Fruit"));
+        Assert.InRange(game.Find("HisBar/Body").StageBox.Size.Y, 0, 800);
         game.Shot("history");
         game.Tap("HisBar/Body/Close");
 
@@ -57,6 +59,9 @@ public class HomeTests
         Assert.Equal((ZVState.Task, "School"), (ZVData.State, Data.runData.NowTask!.GetUnit));
         Assert.Equal(Director.InType.Book, Director.inType);
     }
+
+    private static string? HistoryPicture(Rig game, string unit) => Stage.Root.AllBelow<Label>()
+        .Single(label => label.IsLive && label.PlainText == unit).Node.Parent!.Find("Frame/Picture")!.Get<Image>()!.Picture?.Name;
 
     [Theory, Plays("Main_Android")]
     public void FreeStudyDownloadsABookAndComesBackWhereItWasLeft(string scene)
@@ -79,6 +84,22 @@ public class HomeTests
         Assert.Equal(4, HomeSteps.Stars(game.Find("Units/Content/ZV English_A1_Pets")));
         game.Shot("free-units");
         game.Tap("UnitBar/Body/Close");
+
+        // A short list gets a panel of its own size, with its title and close button at its edges.
+        foreach (var (book, level, state) in new[] { ("ZV Phonics", "1", "free-phonics"), ("ZV Dictionary", "A", "free-dictionary") })
+        {
+            game.TapText(book);
+            game.Tap($"{book}_{level}");
+            game.WaitFor($"Units/Content/{book}_{level}_{(book == "ZV Phonics" ? "Cat" : "Set 1")}");
+            game.Step();
+            var (panel, cards) = (game.Find("UnitBar/Body").StageBox, game.Find("UnitBar/Body/Units").StageBox);
+            Assert.InRange(panel.Size.Y, 0, 600);
+            Assert.InRange(panel.Size.X - cards.Size.X, 0, 120);
+            Assert.True(game.CanTap("UnitBar/Body/Close"));
+            game.Shot(state);
+            game.Tap("UnitBar/Body/Close");
+        }
+
         game.TapText("ZV English Advance");
         game.WaitUntil(() => game.CanTap("ZV English Advance_1"));
         Assert.False(game.IsShown("Badge"));

@@ -41,6 +41,24 @@ public sealed class ClassRoomTests : IDisposable
         Assert.Equal("RequestRoomData(\"2\")", other.NextCall());
     }
 
+    [Theory, Plays("OnLine_Android")]
+    public void UntilAClassOpensTheBoardSaysSoAndCanLookAgain(string scene)
+    {
+        game.WaitForScene(scene);
+        game.WaitForPeer(OnlineEngine.Instance!.InLobby);
+        Assert.True(game.Shows("老师还没有开始上课"));
+        Assert.False(game.IsShown("Classes") || game.IsShown("SpeakGame"));
+        game.Shot("no-class");
+        game.Tap("Refresh");
+        game.WaitForPeer(() => game.Shows("还没有班级，请等一等老师"));
+
+        teacher.Open(Class);
+        game.WaitForPeer(() => Classes.Options is ["请选择班级", "Lee-ClassA"]);
+        Assert.Equal([true, false], new[] { "Classes", "NoClass" }.Select(game.IsShown));
+        teacher.Line.LeaveRoom();
+        game.WaitForPeer(() => game.IsShown("NoClass"));
+    }
+
     [Fact]
     public void ARoomWithAShortNameAndNoStateIsListedJoinedAndLeft()
     {

@@ -43,6 +43,7 @@ public class DictionaryTests
         game.Tap("B/Cover");
         game.WaitForScene(Map);
         Assert.Equal([true, true, false], game.All<DicMapLevelItemCtrl>().Select(level => level.isDeblock));
+        Assert.True(game.IsShown("Trail"));
         Assert.Equal(3, game.LitStars("Level1/Plate/Stars"));
     }
 
@@ -60,6 +61,23 @@ public class DictionaryTests
         game.WaitFor("DictionaryPanel");
         var sent = Json.Parse(game.Network.Sent("setDictUseTime")[0]["dictUseTime"]);
         Assert.InRange(sent["dictionary"]["usetime"].Float ?? 0, 1.9f, 3);
+    }
+
+    [Theory, Plays(Shell)]
+    public void ALetterOfOneLevelHasOneLargeBallInTheMiddleAndNoTrail(string scene)
+    {
+        using var game = Rig.Open(scene);
+        game.OpenTab("DictionaryTab");
+        game.Fetch("A");
+        game.Tap("A/Cover");
+        game.WaitForScene(Map);
+        var level = Assert.Single(game.All<DicMapLevelItemCtrl>());
+        Assert.InRange(level.Node.StagePosition.Length, 0, 100);
+        Assert.False(game.IsShown("Trail"));
+        game.Shot("one-level");
+
+        game.Tap("Level1/Button");
+        game.WaitForScene("Prepare");
     }
 
     [Fact]

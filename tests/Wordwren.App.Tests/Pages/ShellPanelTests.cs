@@ -1,5 +1,6 @@
 using Wordwren.App.Core;
 using Wordwren.App.Home;
+using Wordwren.App.Look;
 using static Wordwren.App.Tests.Pages.ShellSteps;
 
 namespace Wordwren.App.Tests.Pages;
@@ -37,7 +38,15 @@ public class ShellPanelTests
         game.ShotWhenSettled();
         var badges = game.All<BadgeCtrl>().ToDictionary(badge => badge.powerbadgesNum);
         Assert.Equal([true, false, false], new[] { 16, 17, 35 }.Select(number => badges[number].colorizedSprite.Shown));
-        Assert.Equal(("运动", ""), (badges[15].nameText.Text, badges[66].nameText.Text));
+        Assert.Equal("运动", badges[15].nameText.Text);
+        Assert.DoesNotContain(badges.Values, badge => badge.nameText.Text == "");
+
+        // Badges from number 57 on have no name, so the board shows none of them.
+        Assert.False(Constants.powerbadgesName.ContainsKey(Constants.powerbadges[66]));
+
+        // Until the medal has its colour the ring has no green, and marks where it would.
+        Assert.Equal([false, true], new[] { 16, 17 }.Select(number => game.IsShown($"Badge{number}/Ring/Goal")));
+        Assert.DoesNotContain(Palette.Go, badges[17].pieChart.Colors);
         game.Tap("Back");
         game.WaitForScene(Shell);
     }

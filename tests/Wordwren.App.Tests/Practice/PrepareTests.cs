@@ -1,5 +1,6 @@
 using Wordwren.App.Core;
 using Wordwren.App.Hosting;
+using Wordwren.App.Look;
 using Wordwren.App.Practice;
 
 namespace Wordwren.App.Tests.Practice;
@@ -53,6 +54,7 @@ public class PrepareTests
         using var game = Rig.Open(scene);
 
         game.Tap("DialogueTab");
+        Assert.Equal((Palette.Title, Color.White), (TabColor(game, "DialogueTab"), TabColor(game, "ReadingTab")));
         Read(game, "ZA1U01D102", 90);
         Assert.Equal(Study.Dialogues[1].sentcence, game.Evaluated[^1].Text);
         Assert.NotNull(FaceOf(game, "ZA1U01D102"));
@@ -61,9 +63,12 @@ public class PrepareTests
 
         game.Tap("ReadingTab");
         Assert.True(game.IsShown("ZA1U01S01"));
+        Assert.Equal((Palette.Title, Color.White), (TabColor(game, "ReadingTab"), TabColor(game, "DialogueTab")));
         game.Tap("Back");
         game.WaitForScene("Main_Android");
     }
+
+    private static Color TabColor(Rig game, string tab) => game.Find(tab).Get<SlabLook>()!.Color;
 
     [Fact]
     public void NeitherAnEvaluatorErrorNorAMissingMicrophoneLocksTheScreenOrChangesAGrade()

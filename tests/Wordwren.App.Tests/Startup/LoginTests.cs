@@ -29,8 +29,16 @@ public class LoginTests
         game.Tap("Refuse");
         game.Tap("LoginBtn");
         Assert.Empty(game.Network.Sent("userLogin"));
+        Assert.False(game.IsShown("NextStep"));
         game.Tap("Agree");
+
+        // Agreeing ends the step, so the button that goes on is pointed out.
+        Assert.Empty(game.Network.Sent("userLogin"));
+        Assert.True(game.IsShown("NextStep"));
+        game.Wait(0.5f);
+        game.Shot("agreed");
         game.Tap("LoginBtn");
+        Assert.False(game.IsShown("NextStep"));
 
         game.WaitUntil(() => game.Get<Loading_Android>().slider.Fill >= 0.25f);
         game.Shot("loading");

@@ -78,8 +78,10 @@ internal static class FreeStudyPanels
     private static ZVUnitBar AddUnitBar(Node parent)
     {
         ZVUnitBar? bar = null;
-        var (root, body) = parent.AddDialog("UnitBar", (1480, 920), onClose: () => bar!.OnQuit());
+        var dialog = parent.AddDialog("UnitBar", (1480, 920), onClose: () => bar!.OnQuit());
+        var (root, body) = dialog;
         var scroll = body.AddGrid("Units", (0, -24), (1420, 812));
+        dialog.FitsList(scroll, (780, 500), narrows: true);
         return bar = root.Add(new ZVUnitBar
         {
             Colors = Covers.Colors,

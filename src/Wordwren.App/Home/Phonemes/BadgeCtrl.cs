@@ -13,12 +13,15 @@ internal sealed class BadgeCtrl : Component
     public required Node graySprite;
     public required Label nameText;
 
+    /// <summary>Whether a score gives the badge its colour.</summary>
+    public static bool Colours(float score) => score >= Constants.scoreHigh;
+
     protected override void OnEnabled()
     {
         nameText.Text = Constants.powerbadgesName.GetValueOrDefault(Constants.powerbadges[powerbadgesNum], "");
         Tools.SetPieChart(pieChart, score, Constants.scoreMax);
         pieChart.Shown = powerbadgesNum is < FirstQuestionType or > LastQuestionType;
-        colorizedSprite.Shown = pieChart.Shown && score >= Constants.scoreHigh;
+        colorizedSprite.Shown = pieChart.Shown && Colours(score);
         graySprite.Shown = !colorizedSprite.Shown;
     }
 }

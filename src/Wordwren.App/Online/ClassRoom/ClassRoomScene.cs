@@ -24,7 +24,9 @@ internal static class ClassRoomScene
         var board = mainBar.AddBlackboard((0, 110), (1180, 700));
         AddTeacher(mainBar, (-680, -250));
         board.AddTitle("在线课堂", (0, 350));
-        board.AddLabel("Hint", "先选班级，游戏亮起来就点它", (0, -255), (1000, 60), color: Color.White);
+        var choosing = board.AddGroup("Choosing");
+        choosing.AddLabel("Hint", "先选班级，游戏亮起来就点它", (0, -255), (1000, 60), color: Color.White);
+        var noClass = AddNoClass(board, () => manager.Refresh());
 
         var operationBar = canvas.AddGroup("OperationBar");
         operationBar.Hide();
@@ -42,7 +44,8 @@ internal static class ClassRoomScene
         {
             Online = online,
             Calls = calls,
-            list = new OLRoomList(AddClassList(board)),
+            list = new OLRoomList(AddClassList(choosing)),
+            ShowNoClass = none => (choosing.Shown, noClass.Shown) = (!none, none),
             Classmates = desks,
             ShowTrouble = AddTrouble(canvas, () => manager.OnQuit()),
             MainBar = mainBar,
@@ -53,8 +56,8 @@ internal static class ClassRoomScene
             Games = [gameBar.AddRecordGame(calls), gameBar.AddSelectGame(calls)],
             GamesBtnList =
             [
-                AddGameButton(board, "SpeakGame", "microphone", "读单词", -200, () => manager.OpenGame()),
-                AddGameButton(board, "ChooseGame", "framed-picture", "选图片", 200, () => manager.OpenGame()),
+                AddGameButton(choosing, "SpeakGame", "microphone", "读单词", -200, () => manager.OpenGame()),
+                AddGameButton(choosing, "ChooseGame", "framed-picture", "选图片", 200, () => manager.OpenGame()),
             ],
         });
     }
@@ -66,6 +69,20 @@ internal static class ClassRoomScene
         frame.AddBox("Chalk", ((size.X / 2) - 150, 30 - (size.Y / 2)), (70, 16), Color.White, radius: 6);
         frame.AddBox("Chalk", ((size.X / 2) - 230, 30 - (size.Y / 2)), (50, 16), Palette.Star, radius: 6);
         return frame;
+    }
+
+    /// <summary>In place of the list and the games while no teacher has opened a class: what that means and what to do.</summary>
+    private static Node AddNoClass(Node board, Action refresh)
+    {
+        var group = board.AddGroup("NoClass");
+        group.Hide();
+        group.AddEmoji("school", (0, 150), 170);
+        group.AddLabel("Text", "老师还没有开始上课", (0, 10), (1000, 80), TextSize.Title, Color.White);
+        group.AddLabel("Hint", "请等一等老师，或者点“刷新”再看看", (0, -75), (1000, 60), color: Color.White);
+        var button = group.AddButton("Refresh", "刷新", (0, -215), Palette.Act, refresh, (300, 112));
+        button.Face().Find("Text")!.X = 30;
+        button.Face().AddIcon(Icon.Replay, (-80, 0), 52, Color.White);
+        return group;
     }
 
     private static void AddTeacher(Node parent, Point at)

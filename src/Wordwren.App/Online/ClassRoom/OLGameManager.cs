@@ -9,6 +9,7 @@ internal sealed partial class OLGameManager : BaseCallback
     private const float MoveSeconds = 15;
 
     private const string TeacherGone = "老师已经离开课堂";
+    private const string NoClassYet = "还没有班级，请等一等老师";
 
     private static readonly RoomEntry Prompt = new("请选择班级");
     private static readonly RoomEntry Exit = new("退出当前班级");
@@ -17,6 +18,7 @@ internal sealed partial class OLGameManager : BaseCallback
     private OLRoomData? roomData;
     private bool isLeaving;
     private bool isMoving;
+    private bool isRefreshing;
 
     public static OLGameManager? Get { get => field.OrNull(); private set; }
 
@@ -25,6 +27,9 @@ internal sealed partial class OLGameManager : BaseCallback
     public required OLRoomList list { get; init; }
 
     public required Desks Classmates { get; init; }
+
+    /// <summary>Shows, in place of the list and the games, that no class has begun; false takes that down.</summary>
+    public required Action<bool> ShowNoClass { get; init; }
 
     /// <summary>Puts up a message that has a way home; null takes it down.</summary>
     public required Action<string?> ShowTrouble { get; init; }
@@ -74,10 +79,24 @@ internal sealed partial class OLGameManager : BaseCallback
         }
 
         list.SetData([Prompt, .. listed]);
+        ShowNoClass(listed.Count == 0 && !Online.InRoom());
+        if (isRefreshing && listed.Count == 0)
+        {
+            GlobalControl.Get.LowHint(NoClassYet);
+        }
+
+        isRefreshing = false;
         if (IsRun && listed.FindIndex(entry => entry.Room == roomData?.GameName) is var target and >= 0)
         {
             list.SelectRoom(target + 1);
         }
+    }
+
+    /// <summary>Asks the lobby for its classes again; the next list says so if there is still none.</summary>
+    public void Refresh()
+    {
+        isRefreshing = true;
+        Online.JoinLobby();
     }
 
     public void JoinClass(RoomEntry? entry)
@@ -115,6 +134,7 @@ internal sealed partial class OLGameManager : BaseCallback
         StopRoutines();
         ShowTrouble(null);
         list.SetData([new RoomEntry(RoomEntry.TextOf(Online.GetCurrentRoom())), Exit]);
+        ShowNoClass(false);
         Calls.SetPlayer();
         ShowClassmates();
         if (roomData is null && Online.GetRoomProperty(PropertyKey.Room_State) is not (null or "0"))
@@ -197,6 +217,7 @@ internal sealed partial class OLGameManager : BaseCallback
         ForgetClass();
         ShowClassmates();
         list.SetData([Prompt]);
+        ShowNoClass(true);
         ShowTrouble(cause switch
         {
             DisconnectCause.Unreachable => "连接不上在线课堂，请检查网络",
@@ -220,6 +241,7 @@ internal sealed partial class OLGameManager : BaseCallback
         Log.Info("发起连接");
         Online.Connect();
         list.SetData([Prompt]);
+        ShowNoClass(true);
         list.ChangeClass = JoinClass;
     }
 

@@ -34,8 +34,8 @@ internal sealed partial class PrepareCtrl
         if (!isRecord)
         {
             (ReadingScollRect.Shown, dialoguePanel.Shown) = (!dialogue, dialogue);
-            readingButton.Recolor(dialogue ? Palette.SoftInk : Palette.Title);
-            dialogueButton.Recolor(dialogue ? Palette.Title : Palette.SoftInk);
+            readingButton.ShowChosen(!dialogue);
+            dialogueButton.ShowChosen(dialogue);
         }
     }
 

@@ -50,6 +50,9 @@ internal sealed class LoginManager : Component
 
     public required Node consentAgreementHint { get; init; }
 
+    /// <summary>Points at the login button once the agreement is accepted, which ends that step, until it is pressed.</summary>
+    public required Node NextStep { get; init; }
+
     private static BtnsEasyFunc Hint => GlobalControl.Get.lowHint;
 
     /// <summary>A login is on its way, so that a second tap must not start another.</summary>
@@ -104,6 +107,12 @@ internal sealed class LoginManager : Component
     {
         isConsentAgreement = agrees;
         consentAgreementHint.Hide();
+        if (agrees)
+        {
+            NextStep.Show();
+            NextStep.Poke(towards: (24, 0));
+            LoginBtn.Node.Pop(0.5f);
+        }
     }
 
     public void OnLogin()
@@ -195,6 +204,7 @@ internal sealed class LoginManager : Component
 
     private void Ask(string prompt, string caption, Action submit, bool codeSent)
     {
+        NextStep.Hide();
         afreshBtn.Shown = Hint_change.Node.Parent!.Shown = codeSent;
         (Hint_account.Text, Account.Text, LoginBtn.Caption) = (prompt, "", caption);
         LoginBtn.SetHandler(() =>
@@ -208,6 +218,7 @@ internal sealed class LoginManager : Component
 
     private void SubmitPassword()
     {
+        NextStep.Hide();
         isConsentAgreement |= Prefs.Has(AccountKey) && Prefs.Get(AccountKey) == Account.Text;
         if (!isConsentAgreement)
         {

@@ -66,6 +66,7 @@ internal static class LoginScene
             Hint_change = codeLine.AddLabel("Text", "", Point.Zero, (FormWidth - 40, 60), 36, Color.White),
             afreshBtn = resend.Node.Add(new CodeButton(resend, "重新获取")),
             LoginBtn = card.AddButton("LoginBtn", "", (0, -240), Palette.Act, size: (FormWidth, 112)),
+            NextStep = AddFinger(card, (-(FormWidth / 2) - 48, -240)),
             consentAgreementHint = agreement.Root,
             ChangePhone = PhoneChangePanel.AddTo(canvas, isLogin: true),
             LoadingBar = LoadingView.AddTo(canvas),
@@ -165,6 +166,15 @@ internal static class LoginScene
 
         body.AddButton("Refuse", "不同意", (-200, -280), Palette.Navigate, () => login.ConsentAgreement(false));
         body.AddButton("Agree", "同意", (200, -280), Palette.Act, () => login.ConsentAgreement(true));
+    }
+
+    /// <summary>A hand from the wren's side that points at the button to press next.</summary>
+    private static Node AddFinger(Node card, Point at)
+    {
+        var finger = card.AddEmoji("backhand-index-pointing-left", at, 120).Node;
+        (finger.Stretch, finger.Name) = ((-1, 1), "NextStep");
+        finger.Hide();
+        return finger;
     }
 
     private static VideoPlayer AddIntro(Node canvas) =>

@@ -3,7 +3,6 @@ namespace Wordwren.App.Lessons;
 /// <summary>A treasure island, with a sandy trail that winds from the boat to the treasure.</summary>
 internal static class DictionaryMapScene
 {
-    private const int LeastBalls = 2;
     private const float BallSize = 150;
 
     // The trail of the drawing: three straights joined by two half circles.
@@ -40,15 +39,25 @@ internal static class DictionaryMapScene
     public static void Build(Scene scene)
     {
         var canvas = scene.Layer("Canvas");
-        Island.AddTo(canvas);
+        var ground = Island.AddTo(canvas);
 
-        // The levels share the trail evenly, so a letter with many words gets smaller balls.
-        var count = Math.Max(LeastBalls, DicMapCtrl.Count);
-        var spacing = Length / (count - 1);
+        // The levels share the trail evenly, so a letter with many words gets smaller balls. A letter of one level
+        // has no way to go: its ball stands large in the middle of the island, without a trail that leads nowhere.
+        var count = Math.Max(1, DicMapCtrl.Count);
+        var spacing = count == 1 ? Length : Length / (count - 1);
+        if (count > 1)
+        {
+            var trail = ground.AddImage("Trail", Art.Drawing("Pages/trail"), Point.Zero, Stage.Size).Node;
+            trail.SetIndex(0);
+        }
+
         var map = canvas.Add(new DicMapCtrl
         {
             dicMapLevelItemCtrls =
-                [.. Enumerable.Range(0, count).Select(ball => AddBall(canvas, PlaceAt(ball * spacing), spacing))],
+            [
+                .. Enumerable.Range(0, count)
+                    .Select(ball => AddBall(canvas, count == 1 ? (0, -40) : PlaceAt(ball * spacing), spacing)),
+            ],
             titleText = canvas.AddTitle("", (60, 470), width: 600),
         });
         canvas.AddBackButton(map.OnClickBackButton);
