@@ -6,6 +6,8 @@ namespace Wordwren.Server;
 /// <summary>The state and services that all endpoints of one server share.</summary>
 internal sealed class Backend : IDisposable
 {
+    private readonly CourseShelf courses;
+
     public Backend(ServerOptions options)
     {
         Options = options;
@@ -15,6 +17,7 @@ internal sealed class Backend : IDisposable
         Passwords = new Passwords(options.PasswordHashCost);
         Codes = new TextCodes(options);
         SignIns = new SignIns(options.Clock);
+        courses = new CourseShelf(options.StorageFolder, options.Announce);
     }
 
     public ServerOptions Options { get; }
@@ -22,6 +25,9 @@ internal sealed class Backend : IDisposable
     public Passwords Passwords { get; }
     public TextCodes Codes { get; }
     public SignIns SignIns { get; }
+
+    /// <summary>The course that the storage folder holds now, or null when it holds none.</summary>
+    public Course? Course => courses.Current;
 
     public DateOnly Today => DateOnly.FromDateTime(Options.Clock.GetLocalNow().DateTime);
 

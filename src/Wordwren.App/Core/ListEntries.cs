@@ -14,4 +14,36 @@ internal static class ListEntries
 
         return entry;
     }
+
+    /// <summary>
+    /// Leaves one entry for each key, in the place of the key's first: the one that <paramref name="keep"/> picks of
+    /// each two. Answers how many entries went.
+    /// </summary>
+    public static int MergeRepeats<T, TKey>(this List<T> list, Func<T, TKey> key, Func<T, T, T> keep)
+        where TKey : notnull
+    {
+        Dictionary<TKey, int> places = [];
+        List<T> merged = new(list.Count);
+        foreach (var entry in list)
+        {
+            if (places.TryGetValue(key(entry), out var place))
+            {
+                merged[place] = keep(merged[place], entry);
+            }
+            else
+            {
+                places[key(entry)] = merged.Count;
+                merged.Add(entry);
+            }
+        }
+
+        var removed = list.Count - merged.Count;
+        if (removed > 0)
+        {
+            list.Clear();
+            list.AddRange(merged);
+        }
+
+        return removed;
+    }
 }
