@@ -128,7 +128,7 @@ internal sealed partial class ZVData
     public void InitTask()
     {
         HasTask = TakeLevel(SetData.level);
-        if (HasTask && BookTool.GetLevels(NowBook, NowLevel).Count == 0)
+        if (HasTask && BookTool.IsOpen && BookTool.GetLevels(NowBook, NowLevel).Count == 0)
         {
             Log.Error("课本里没有的级别：" + LevelName);
             if (announcedLevel != LevelName)

@@ -95,7 +95,7 @@ internal sealed partial class ZVData
     private void DropMissingUnits()
     {
         var missing = Today.data.FindAll(entry => BookTool.GetUnitData(entry.textbook, entry.level, entry.unit) is null);
-        if (missing.Count == 0)
+        if (missing.Count == 0 || !BookTool.IsOpen)
         {
             return;
         }
