@@ -68,7 +68,7 @@ internal static partial class Data
 
     public static void LoadCourse(string courseId)
     {
-        courseStruct = courseData.courses.Find(course => course.courseid == courseId) ?? new();
+        courseStruct = courseData.courses.FindOnly(course => course.courseid, courseId) ?? new();
         ViewCourse(courseId);
     }
 
@@ -87,7 +87,7 @@ internal static partial class Data
     public static void RefreshCourseObj() => ViewCourse(courseObj.courseid);
 
     public static string? GetVersionName(string version) =>
-        courseData.versionnames.Find(entry => entry.version == version)?.name;
+        courseData.versionnames.FindOnly(entry => entry.version, version)?.name;
 
     public static bool LoadBookData(string courseId, string version, int grade) =>
         LoadBookData($"{courseId}_{version}_{grade}");
@@ -122,12 +122,12 @@ internal static partial class Data
     public static void LoadReviewData() => bookWordData = ZVData.Instance.ReviewBookData;
 
     public static WordData.WordObj? FindMasterWord(string word) =>
-        masterWords.wordlist.Find(entry => entry.word == word);
+        masterWords.wordlist.FindOnly(entry => entry.word, word);
 
     public static DialogueObj? FindDialogue(string id) => masterDialogues.Dialogue(id);
 
     public static string GetIPADescription(string code) =>
-        masterWords.ipalist.Find(entry => entry.ipacode == code)?.description ?? "";
+        masterWords.ipalist.FindOnly(entry => entry.ipacode, code)?.description ?? "";
 
     /// <summary>The built-in portrait of a dialogue's speaker.</summary>
     public static Picture? GetHeadPortrait(string name) => Resources.LoadPicture("HeadPortrait/" + name);
