@@ -53,7 +53,10 @@ internal sealed class Course
     public void RequireUnit(CourseUnit unit)
     {
         var (book, level, name) = unit;
-        if (book is null || !books.TryGetValue(book, out var levels) || !levels.Exists(other => other.Name == level && other.Units.Contains(name)))
+        var known = book is not null
+            && books.TryGetValue(book, out var levels)
+            && levels.Exists(other => other.Name == level && other.Units.Contains(name));
+        if (!known)
         {
             throw new RefusedException(Refusal.Malformed, $"课程里没有这个单元：{book} {level} {name}");
         }
