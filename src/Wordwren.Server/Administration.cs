@@ -18,7 +18,7 @@ public sealed class Administration
         await Change(sql =>
         {
             sql.AddAccount(pupil, passwordHash);
-            LearningSettings.Write(sql, pupil.Account, new LearningSettings.Values(level: pupil.Level));
+            LearningSettings.Write(sql, pupil.Account, new LearningSettings.Values(level: pupil.Level), backend.Course);
         }).ConfigureAwait(false);
     }
 
@@ -27,7 +27,7 @@ public sealed class Administration
 
     /// <summary>Sets a teacher's daily task, for today unless a day is given. It replaces that day's task.</summary>
     public Task AssignDailyTaskAsync(string account, IReadOnlyList<CourseUnit> units, DateOnly? day = null) =>
-        Change(sql => DailyTasks.Assign(sql, sql.KnownAccount(account), day ?? backend.Today, units));
+        Change(sql => DailyTasks.Assign(sql, sql.KnownAccount(account), day ?? backend.Today, units, backend.Course));
 
     internal async Task SeedDemoAsync()
     {

@@ -6,6 +6,8 @@ namespace Wordwren.Server;
 /// <summary>The state and services that all endpoints of one server share.</summary>
 internal sealed class Backend : IDisposable
 {
+    private readonly CourseShelf courses;
+
     public Backend(ServerOptions options)
     {
         Options = options;
@@ -16,6 +18,7 @@ internal sealed class Backend : IDisposable
         Codes = new TextCodes(options);
         SignIns = new SignIns(options.Clock);
         PasswordTries = new PasswordTries(options.Clock);
+        courses = new CourseShelf(options.StorageFolder, options.Announce);
     }
 
     public ServerOptions Options { get; }
@@ -24,6 +27,9 @@ internal sealed class Backend : IDisposable
     public TextCodes Codes { get; }
     public SignIns SignIns { get; }
     public PasswordTries PasswordTries { get; }
+
+    /// <summary>The course that the storage folder holds now, or null when it holds none.</summary>
+    public Course? Course => courses.Current;
 
     public DateOnly Today => DateOnly.FromDateTime(Options.Clock.GetLocalNow().DateTime);
 

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text.Json.Nodes;
 
 namespace Wordwren.Server.Tests;
@@ -93,6 +94,48 @@ public class StudyTests : ServerTest
         Assert.Equal(1, (int)today["type"]!);
         Assert.Equal([("4", 0), ("5", 1)],
             today["data"]!.AsArray().Select(entry => ((string)entry!["unit"]!, (int)entry["is_study"]!)));
+    }
+
+    [Fact]
+    public async Task DailyTasksAndSettingsMustNameWhatTheCourseHas()
+    {
+        ServeCourse("1", "2");
+        await Expect(200, UploadDay(type: 2, id: 0, unit: "2", studied: 0));
+        await Expect(200, Learning("v1/setting", ("setting", """{"level":"ZV English_A"}""")));
+        (Task<JsonNode> Call, string Info)[] refused =
+        [
+            (UploadDay(type: 2, id: 0, unit: "9", studied: 1), "课程里没有这个单元：ZV English A1 9"),
+            (Learning("v1/setting", ("setting", """{"level":"ZV English_C3"}""")), "课程里没有这个级别：ZV English C3"),
+            (Learning("v1/setting", ("setting", """{"level":"ZV Maths_A1"}""")), "课程里没有这个级别：ZV Maths A1"),
+        ];
+        foreach (var (call, info) in refused)
+        {
+            var reply = await call;
+            Assert.Equal((400, info), ((int)reply["code"]!, (string?)reply["info"]));
+        }
+
+        Assert.Equal("2", (string?)(await Expect(200, Learning("v1/get_day_task")))[0]!["unit"]);
+        Assert.Equal("ZV English_A", (string?)(await Expect(200, Learning("v1/setting")))["level"]);
+        var assigned = Server.Admin.AssignDailyTaskAsync("amy", [new(English, "A1", "1"), new(English, "B1", "1")]);
+        Assert.Equal("课程里没有这个单元：ZV English B1 1", (await Assert.ThrowsAsync<ArgumentException>(() => assigned)).Message);
+
+        // A teacher's unit that a newer course has dropped still takes the pupil's progress on the others.
+        await Server.Admin.AssignDailyTaskAsync("amy", [new(English, "A1", "1"), new(English, "A1", "2")]);
+        ServeCourse("1");
+        await Expect(200, UploadDay(type: 1, id: 0, unit: "1", studied: 1));
+        Assert.Equal([1, 0], (await Expect(200, Learning("v1/get_day_task"))).AsArray().Select(entry => (int)entry!["is_study"]!));
+    }
+
+    /// <summary>Puts a book list in the storage folder whose only level is "ZV English" A1, with these units.</summary>
+    private void ServeCourse(params string[] units)
+    {
+        var path = Path.Combine(Options.StorageFolder!, "zv/AndroidDownLoad/book.ab");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.Delete(path);
+        using var bundle = ZipFile.Open(path, ZipArchiveMode.Create);
+        using var catalogue = new StreamWriter(bundle.CreateEntry("book_zv.json").Open());
+        var names = string.Join(',', units.Select(unit => $$"""{"name":"{{unit}}"}"""));
+        catalogue.Write($$"""{"name":"{{English}}","Levels":[{"name":"A1","Units":[{{names}}]}]}""");
     }
 
     private Task<JsonNode> UploadDay(int type, int id, string unit, int studied) => Learning(

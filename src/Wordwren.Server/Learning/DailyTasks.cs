@@ -21,7 +21,7 @@ internal static class DailyTasks
         return Reply.Ok(task.Entries) with { type = task.Type, state = finished ? 1 : 0, id = task.Id };
     }
 
-    public static Reply Save(Sql sql, Form form, DateOnly today)
+    public static Reply Save(Sql sql, Form form, DateOnly today, Course? course)
     {
         var (account, type, entries) = (sql.KnownAccount(form), form.Integer("type"), form.Record<Entry[]>("task"));
         Require.That(type is SetByTeacher or SelfMade, "type");
@@ -35,19 +35,28 @@ internal static class DailyTasks
             throw new RefusedException(Refusal.Conflict, "每日任务已经改变");
         }
 
-        // A pupil reports progress on a teacher's task, but cannot change its units.
+        // A pupil reports progress on a teacher's task, but cannot change its units; the units of their own are checked.
         if (stored is { Type: SetByTeacher })
         {
             entries = Array.ConvertAll(stored.Entries, set => entries.LastOrDefault(set.IsSameUnit) ?? set);
+        }
+        else
+        {
+            Array.ForEach(entries, entry => course?.RequireUnit(entry.Unit));
         }
 
         Write(sql, account, day, type, entries);
         return Reply.Ok();
     }
 
-    public static void Assign(Sql sql, string account, DateOnly day, IReadOnlyList<CourseUnit> units)
+    public static void Assign(Sql sql, string account, DateOnly day, IReadOnlyList<CourseUnit> units, Course? course)
     {
         Require.That(units.Count > 0, "task");
+        foreach (var unit in units)
+        {
+            course?.RequireUnit(unit);
+        }
+
         Write(sql, account, day, SetByTeacher,
             [.. units.Distinct().Select((unit, index) => new Entry(unit.Book, unit.Level, unit.Unit, id: index))]);
     }
@@ -81,6 +90,8 @@ internal static class DailyTasks
         string textbook, string level, string unit, int id = 0, int is_study = 0, int score = 0,
         string? start_time = "", string? end_time = "", string? mold = null)
     {
-        public bool IsSameUnit(Entry other) => (textbook, level, unit) == (other.textbook, other.level, other.unit);
+        public CourseUnit Unit => new(textbook, level, unit);
+
+        public bool IsSameUnit(Entry other) => Unit == other.Unit;
     }
 }

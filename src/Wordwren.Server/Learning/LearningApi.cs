@@ -20,10 +20,10 @@ internal static class LearningApi
         Get("/ai/zvs/offline_ver", new { version = new { version = latest, miniVer = oldest } });
         Get("/ai/zvs/ver", new { ver = latest });
 
-        Post("/ai/zvs/v1/setting", LearningSettings.ReadOrSave);
+        Post("/ai/zvs/v1/setting", (sql, form) => LearningSettings.ReadOrSave(sql, form, backend.Course));
         Post("/ai/zvs/v1/forget_word", Review.ReadOrSave);
         Post("/ai/zvs/v1/get_day_task", (sql, form) => DailyTasks.Read(sql, form, backend.Today));
-        Post("/ai/zvs/v1/up_day_task", (sql, form) => DailyTasks.Save(sql, form, backend.Today));
+        Post("/ai/zvs/v1/up_day_task", (sql, form) => DailyTasks.Save(sql, form, backend.Today, backend.Course));
         Post("/ai/zvs/v1/up_task", StudyRuns.Save);
         Post("/ai/zvs/v1/task_record", StudyRuns.ReadPlan);
         Post("/ai/zvs/v1/history_record", StudyRuns.ReadHistory);

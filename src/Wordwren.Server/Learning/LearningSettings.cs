@@ -9,20 +9,26 @@ internal static class LearningSettings
 {
     private static readonly Documents<Values> Stored = new("settings");
 
-    public static Reply ReadOrSave(Sql sql, Form form)
+    public static Reply ReadOrSave(Sql sql, Form form, Course? course)
     {
         var account = sql.KnownAccount(form);
         if (form.Has("setting"))
         {
-            Write(sql, account, form.Record<Values>("setting"));
+            Write(sql, account, form.Record<Values>("setting"), course);
         }
 
         return Reply.Ok(Stored.Read(sql, account) ?? new Values().WithDefaults());
     }
 
-    public static void Write(Sql sql, string account, Values values)
+    /// <summary>A level that the course lacks would leave the game without a map, so it is refused.</summary>
+    public static void Write(Sql sql, string account, Values values, Course? course)
     {
-        Require.That(string.IsNullOrEmpty(values.level) || values.level.Contains('_'), "level");
+        if (!string.IsNullOrEmpty(values.level))
+        {
+            Require.That(values.level.Contains('_'), "level");
+            course?.RequireLevel(values.level);
+        }
+
         Stored.Write(sql, account, values.WithDefaults());
     }
 

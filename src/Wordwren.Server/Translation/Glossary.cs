@@ -7,7 +7,6 @@ namespace Wordwren.Server.Translation;
 /// <summary>The Chinese meanings of the course's words and phrases.</summary>
 internal sealed partial class Glossary
 {
-    private const string BookList = "zv/AndroidDownLoad/book.ab";
     private const string WordList = "MasterWordList.json";
 
     private readonly Dictionary<string, string> meanings = new(StringComparer.OrdinalIgnoreCase);
@@ -16,7 +15,7 @@ internal sealed partial class Glossary
     public static Glossary Read(string? storageFolder)
     {
         var glossary = new Glossary();
-        var path = Path.Join(storageFolder, BookList);
+        var path = Path.Join(storageFolder, Course.BookList);
         if (storageFolder is null || !File.Exists(path))
         {
             return glossary;

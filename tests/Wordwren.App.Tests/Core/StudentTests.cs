@@ -65,6 +65,24 @@ public class StudentTests
     }
 
     [Fact]
+    public void ARepeatedKeyIsFoundAsItsFirstEntryAndLogged()
+    {
+        using var game = Rig.Blank();
+        Data.LoadStudentData("""
+            {"account":"amy","book":[{"chosenbook":"A1","words":[{"id":"cat","score":40,"saidtime":1},{"id":"cat","score":90}]},
+             {"chosenbook":"A1"}],"dictionary":[{"letter":"a"},{"letter":"A"}]}
+            """);
+        (Director.inType, Data.BookID) = (Director.InType.Book, "A1");
+        var filed = Data.GetUpBookData("cat", 70, Data.WordKind).book;
+        Assert.Equal((70, 2), (filed.score, filed.saidtime));
+        Assert.Same(Data.student.dictionary[0], Data.student.Dictionary("A"));
+
+        Data.masterSentences = new() { sentenceslist = [new() { id = "S1", sentence = "Hi." }, new() { id = "S1", sentence = "Oh." }] };
+        Assert.Equal("Hi.", Data.masterSentences.Listed("S1")?.sentence);
+        Assert.Contains(game.Logged, line => line.Message == "列表中重复的条目：S1");
+    }
+
+    [Fact]
     public void TheWordBankIsKeptSetAsideWhenCorruptAndReseededByANewInstallation()
     {
         using var game = Stores.OfNewPupil();

@@ -49,6 +49,34 @@ public class ReadWordsTests
         Assert.Equal([DotState.Good], game.Get<GameTopBarCtrl>().Dots);
     }
 
+    [Fact]
+    public void AWordThatTheBankListsTwiceIsGradedAndFiledInOneEntry()
+    {
+        var word = "";
+        var bank = "";
+        using var game = Rig.Open("BasicWord", game =>
+        {
+            game.KeepItems(words: 1);
+            word = Data.runTaskData.wordElementList[0].id;
+            bank = Data.GetStudentDataPath("WordBankData.json")!;
+            File.WriteAllText(bank, $$"""
+                {"account":"demo","wordbank":[{"word":"{{word}}","score":30,"saidtimes":1},{"word":"dog","score":80},
+                 {"word":"{{word}}","score":70,"saidtimes":3,"ipaList":[{"chara":"k","score":70}]}]}
+                """);
+            Data.LoadStudentWordBankData();
+        });
+        game.NextGrade(90);
+        game.FinishRecording();
+        game.Say(60);
+        game.Tap("NextWord");
+        game.Tap("Next");
+        game.WaitForScene("GameResult");
+
+        var kept = RecordJson.Read<WordBankData>(File.ReadAllText(bank))!.wordbank;
+        Assert.Equal([(word, 60, 5), ("dog", 80, 0)], kept.Select(entry => (entry.word, entry.score, entry.saidtimes)));
+        Assert.Equal(2, game.Network.Sent("setBookPractice").Count);
+    }
+
     [Theory, Plays("BasicEnding")]
     public void TheEndingShowsTheRunsScoreAndLeadsHome(string scene)
     {

@@ -178,6 +178,54 @@ public class HomeTests
     }
 
     [Fact]
+    public void ADailyTaskSkipsTheUnitsThatTheCourseLacksAndSaysSoOnce()
+    {
+        string Entry(string level, string unit) => $$"""
+            {"id":0,"textbook":"ZV English","level":"{{level}}","unit":"{{unit}}","is_study":0,"score":0,"start_time":"",
+             "end_time":""}
+            """;
+        var reply = $$"""
+            {"code":200,"info":"","type":1,"state":0,"id":7,
+             "data":[{{Entry("A1", "Dinosaurs")}},{{Entry("A1", "Fruit")}},{{Entry("Z9", "Pets")}}]}
+            """;
+        using var game = Rig.Open(HomeSteps.Home, game => game.Network.Answer("get_day_task", reply));
+        Assert.Equal("Fruit", game.Today());
+        Assert.Equal("每日任务里有2个单元课本里没有，已经跳过", game.TextOf("Toast"));
+        game.Tap("TodayBar/Body/Close");
+        game.WaitUntil(() => !game.IsShown("Toast"));
+
+        game.Tap("WorkBtn");
+        Assert.Equal("Fruit", game.Today());
+        game.Wait(1);
+        Assert.False(game.IsShown("Toast"));
+        game.Tap(game.All<TodayItem>()[0]);
+        game.Download();
+        game.WaitForScene("Prepare");
+        Assert.Equal(["Fruit"], ZVData.Instance.Today.data.Select(entry => entry.unit));
+    }
+
+    [Fact]
+    public void AChosenLevelThatTheCourseLacksAsksForAnotherOnce()
+    {
+        using var game = Rig.Open(HomeSteps.Home, game => game.Network.Answer(
+            "/setting", """{"code":200,"info":"","data":{"level":"ZV English_Z9","study_part":"11","custom_task":"1_3"}}"""));
+        game.WaitFor("NoTask");
+        Assert.Equal("课本里没有“ZV English Z9”这个级别了，请重新选择", game.TextOf("Toast"));
+        game.WaitUntil(() => !game.IsShown("Toast"));
+        game.Tap("NoTask/Body/Close");
+        game.Tap("HouseBtn");
+        game.Tap("Back");
+        game.WaitFor("NoTask");
+        Assert.False(game.IsShown("Toast"));
+
+        game.Network.Restore();
+        game.Tap("PickLevel");
+        game.ChooseLevel("ZV English_A1");
+        game.WaitUntil(() => !game.IsShown("LevelBar"));
+        Assert.Equal("A1 Pets:open Fruit:locked School:locked Toys:locked Body:locked Colours:locked", game.Map());
+    }
+
+    [Fact]
     public void ARunWithoutAGameGivesTheMapBack()
     {
         using var game = BeginARunWithNothingToPlay();

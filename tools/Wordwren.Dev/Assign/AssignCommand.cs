@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Wordwren.Desktop;
 using Wordwren.Server;
 
 namespace Wordwren.Dev.Assign;
@@ -38,7 +39,9 @@ internal static class AssignCommand
             return 1;
         }
 
-        await using var server = await WordwrenServer.StartAsync(new() { DataFolder = folder });
+        // The course is that of the folder's own server, so that the units are checked against what its pupils see.
+        var storage = Settings.Load(folder).Server.StorageFolder;
+        await using var server = await WordwrenServer.StartAsync(new() { DataFolder = folder, StorageFolder = storage });
         try
         {
             await server.Admin.AssignDailyTaskAsync(account, units, day);

@@ -24,6 +24,9 @@ internal static class BookTool
 
     public static PhonicsData MasterPhonics => Content<PhonicsData>("MasterPhonicsDataList.json");
 
+    /// <summary>Whether the book list is open, so that a name which the catalogues lack is really not in the course.</summary>
+    public static bool IsOpen => AssetbundleManager.BookListBundle is not null;
+
     public static bool IsZV(string? name) => name == English;
 
     public static bool IsZVA(string? name) => name == Advance;

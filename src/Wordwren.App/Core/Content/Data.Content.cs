@@ -71,7 +71,7 @@ internal static partial class Data
 
     public static void LoadCourse(string courseId)
     {
-        courseStruct = courseData.courses.SingleOrDefault(course => course.courseid == courseId) ?? new();
+        courseStruct = courseData.courses.FindOnly(course => course.courseid, courseId) ?? new();
         ViewCourse(courseId);
     }
 
@@ -90,7 +90,7 @@ internal static partial class Data
     public static void RefreshCourseObj() => ViewCourse(courseObj.courseid);
 
     public static string? GetVersionName(string version) =>
-        courseData.versionnames.SingleOrDefault(entry => entry.version == version)?.name;
+        courseData.versionnames.FindOnly(entry => entry.version, version)?.name;
 
     public static bool LoadBookData(string courseId, string version, int grade) =>
         LoadBookData($"{courseId}_{version}_{grade}");
@@ -125,13 +125,13 @@ internal static partial class Data
     public static void LoadReviewData() => bookWordData = ZVData.Instance.ReviewBookData;
 
     public static WordData.WordObj? FindMasterWord(string word) =>
-        masterWords.wordlist.SingleOrDefault(entry => entry.word == word);
+        masterWords.wordlist.FindOnly(entry => entry.word, word);
 
     public static DialogueObj? FindDialogue(string id) => masterDialogues.Dialogue(id);
 
     /// <summary>Null for a code that the list lacks.</summary>
     public static string? GetIPADescription(string code) =>
-        masterWords.ipalist.SingleOrDefault(entry => entry.ipacode == code)?.description;
+        masterWords.ipalist.FindOnly(entry => entry.ipacode, code)?.description;
 
     /// <summary>The built-in portrait of a dialogue's speaker.</summary>
     public static Picture? GetHeadPortrait(string name) => Resources.LoadPicture("HeadPortrait/" + name);

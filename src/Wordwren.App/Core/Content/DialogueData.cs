@@ -5,7 +5,7 @@ internal sealed class DialogueData
 {
     public List<DialogueObj> dialoguelist = [];
 
-    public DialogueObj? Dialogue(string id) => dialoguelist.SingleOrDefault(entry => entry.id == id);
+    public DialogueObj? Dialogue(string id) => dialoguelist.FindOnly(entry => entry.id, id);
 }
 
 /// <summary>A dialogue: who speaks, and what they say.</summary>

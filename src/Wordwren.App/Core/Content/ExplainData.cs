@@ -5,7 +5,7 @@ internal sealed class ExplainData
 {
     public List<ExplainDataObj> explainlist = [];
 
-    public ExplainDataObj? FindExplainDataObj(string id) => explainlist.SingleOrDefault(script => script.id == id);
+    public ExplainDataObj? FindExplainDataObj(string id) => explainlist.FindOnly(script => script.id, id);
 }
 
 /// <summary>One unit's lesson, page by page. Unit 3 of book A1 has the id "A1P03".</summary>
@@ -17,7 +17,7 @@ internal sealed class ExplainDataObj
     /// <summary>A page by key, with the blanks that scripts may have around its type taken off.</summary>
     public ExplainItem? FindExplainItem(string page)
     {
-        var item = explainobjlist.SingleOrDefault(item => item.page == page);
+        var item = explainobjlist.FindOnly(item => item.page, page);
         item?.type = item.type.Trim();
         return item;
     }

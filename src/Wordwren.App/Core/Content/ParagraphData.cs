@@ -5,7 +5,7 @@ internal sealed class ParagraphData
 {
     public List<ParagraphObj> paragraphlist = [];
 
-    public ParagraphObj? Paragraph(string id) => paragraphlist.SingleOrDefault(entry => entry.id == id);
+    public ParagraphObj? Paragraph(string id) => paragraphlist.FindOnly(entry => entry.id, id);
 
     /// <summary>A paragraph, sentence by sentence.</summary>
     public sealed class ParagraphObj

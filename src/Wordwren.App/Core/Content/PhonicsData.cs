@@ -8,7 +8,7 @@ internal sealed class PhonicsData
     /// <summary>The id of a sentence's entry; a unit's own sentence ids are unique only within the unit.</summary>
     public static string SentenceId(string level, string unit, string id) => $"ZVP-{level}-{unit}-{id}";
 
-    public DataObj? GetData(string id) => AllData.SingleOrDefault(entry => entry.id == id);
+    public DataObj? GetData(string id) => AllData.FindOnly(entry => entry.id, id);
 
     /// <summary>The text of one word or sentence.</summary>
     public sealed class DataObj

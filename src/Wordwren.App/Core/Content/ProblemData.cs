@@ -7,11 +7,11 @@ internal sealed class ProblemData
     public List<LCStruct> LC = [];
     public List<MCStruct> MC = [];
 
-    public FIStruct FindFI(string id) => FI.SingleOrDefault(problem => problem.id == id) ?? new();
+    public FIStruct FindFI(string id) => FI.FindOnly(problem => problem.id, id) ?? new();
 
-    public LCStruct FindLC(string id) => LC.SingleOrDefault(problem => problem.id == id) ?? new();
+    public LCStruct FindLC(string id) => LC.FindOnly(problem => problem.id, id) ?? new();
 
-    public MCStruct FindMC(string id) => MC.SingleOrDefault(problem => problem.id == id) ?? new();
+    public MCStruct FindMC(string id) => MC.FindOnly(problem => problem.id, id) ?? new();
 
     /// <summary>Fill in the gap.</summary>
     public sealed class FIStruct

@@ -15,7 +15,7 @@ internal sealed class SentenceData
     }
 
     /// <summary>The entry of the list itself, whatever is being studied.</summary>
-    public SentenceObj? Listed(string id) => sentenceslist.SingleOrDefault(entry => entry.id == id);
+    public SentenceObj? Listed(string id) => sentenceslist.FindOnly(entry => entry.id, id);
 
     /// <summary>A sentence; its id also names its sound.</summary>
     public sealed class SentenceObj

@@ -15,6 +15,9 @@ internal sealed partial class ZVData
     /// <summary>Whether a level is chosen.</summary>
     public bool HasTask;
 
+    /// <summary>The level that the pupil was last told the course lacks.</summary>
+    private string? announcedLevel;
+
     /// <summary>The self-made daily task was switched or resized; the home screen plans it anew.</summary>
     public event Action? SelfTaskChanged;
 
@@ -118,8 +121,24 @@ internal sealed partial class ZVData
         });
     }
 
-    /// <summary>Reads the chosen level from the settings; a malformed one counts as none.</summary>
-    public void InitTask() => HasTask = TakeLevel(SetData.level);
+    /// <summary>
+    /// Reads the chosen level from the settings. A malformed one counts as none, and so does one that the course lacks,
+    /// which an older course may leave behind: the pupil hears so once, and the home screen asks for a level.
+    /// </summary>
+    public void InitTask()
+    {
+        HasTask = TakeLevel(SetData.level);
+        if (HasTask && BookTool.IsOpen && BookTool.GetLevels(NowBook, NowLevel).Count == 0)
+        {
+            Log.Error("课本里没有的级别：" + LevelName);
+            if (announcedLevel != LevelName)
+            {
+                GlobalControl.Get.LowHint($"课本里没有“{NowBook} {NowLevel}”这个级别了，请重新选择");
+            }
+
+            (announcedLevel, LevelName, HasTask) = (LevelName, null, false);
+        }
+    }
 
     /// <summary>Takes the level chooser's choice, "edition_level".</summary>
     public void SetLevelName(string? name)

@@ -15,6 +15,9 @@ internal sealed partial class ZVData
     public Dictionary<TaskData, TodayDataItem> toDay_Task = [];
     public List<TaskData> Today_AllTask = [];
 
+    /// <summary>The units of the daily task that the pupil has been told the course lacks.</summary>
+    private readonly HashSet<string> missingUnits = [];
+
     /// <summary>Whether the last read failed. The server may then hold a task that a new one would overwrite.</summary>
     public bool TodayReadFailed { get; private set; }
 
@@ -32,9 +35,13 @@ internal sealed partial class ZVData
         then?.Invoke();
     }
 
-    /// <summary>Links the entries of <see cref="Today"/> to their tasks; of two for one unit the later counts.</summary>
+    /// <summary>
+    /// Links the entries of <see cref="Today"/> to their tasks; of two for one unit the later counts. An entry whose unit
+    /// the course lacks is dropped, so that it is neither shown nor sent back.
+    /// </summary>
     public void SetTodayData(Action? then = null)
     {
+        DropMissingUnits();
         var tasks = Today.data.ConvertAll(entry => GetTask(entry.textbook, entry.level, entry.unit));
         Today_AllTask = [.. tasks.Distinct()];
         toDay_Task = [];
@@ -83,6 +90,25 @@ internal sealed partial class ZVData
         start_time = task.StartTime,
         end_time = task.EndTime,
     };
+
+    /// <summary>An older course may leave a unit behind that this one lacks. The pupil hears of each once.</summary>
+    private void DropMissingUnits()
+    {
+        var missing = Today.data.FindAll(entry => BookTool.GetUnitData(entry.textbook, entry.level, entry.unit) is null);
+        if (missing.Count == 0 || !BookTool.IsOpen)
+        {
+            return;
+        }
+
+        Today.data.RemoveAll(missing.Contains);
+        var tags = missing.ConvertAll(entry => TaskData.TagOf(entry.textbook, entry.level, entry.unit)).ToHashSet();
+        Log.Error("每日任务中课本里没有的单元：" + string.Join("、", tags));
+        if (!tags.IsSubsetOf(missingUnits))
+        {
+            missingUnits.UnionWith(tags);
+            GlobalControl.Get.LowHint($"每日任务里有{tags.Count}个单元课本里没有，已经跳过");
+        }
+    }
 
     private void TakeToday(TodayData today, bool exists)
     {

@@ -15,7 +15,7 @@ internal static partial class Data
 
     /// <summary>An item's stored score in the current book or letter. Lessons store none.</summary>
     public static StudentData.ScoreObj? GetScoreObj(string id, int kind) =>
-        ScoreList(kind).SingleOrDefault(entry => entry.id == id);
+        ScoreList(kind).FindOnly(entry => entry.id, id);
 
     /// <summary>Books a score, and queues a weak item for the review chat.</summary>
     public static StudentData.ScoreObj UpdateStudentData(string id, float score, int kind)

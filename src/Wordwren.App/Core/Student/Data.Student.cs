@@ -61,21 +61,27 @@ internal static partial class Data
     {
         var stored = Prefs.GetInt(SeededKey) == 0 ? null : ReadAccountFile<WordBankData>(Constants.fileStudentWordBankData);
         studentWordBank = stored ?? LoadDefault<WordBankData>(Constants.fileStudentWordBankData);
+        var merged = studentWordBank.MergeRepeats();
         if (stored is null)
         {
             studentWordBank.account = Account;
             SaveStudentWordBankData();
             Prefs.Set(SeededKey, 1);
         }
+        else if (merged > 0)
+        {
+            Log.Info($"单词本中重复的单词已合并：{merged}");
+            SaveStudentWordBankData();
+        }
     }
 
     public static void SaveStudentWordBankData() =>
         WriteAccountFile(studentWordBank, Constants.fileStudentWordBankData + ".json");
 
-    /// <summary>A word's entry in the word bank, added and saved when it is new.</summary>
+    /// <summary>A word's entry in the word bank, added and saved when it is new. Loading left one entry a word.</summary>
     public static WordBankData.WordBankObj FindStudentWord(string word)
     {
-        if (studentWordBank.wordbank.SingleOrDefault(entry => entry.word == word) is not { } entry)
+        if (studentWordBank.wordbank.Find(entry => entry.word == word) is not { } entry)
         {
             studentWordBank.wordbank.Add(entry = new() { word = word });
             SaveStudentWordBankData();

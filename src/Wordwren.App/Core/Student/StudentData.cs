@@ -25,12 +25,12 @@ internal sealed class StudentData
         }
     }
 
-    public BookObj? Book(string id) => book.SingleOrDefault(entry => entry.chosenbook == id);
+    public BookObj? Book(string id) => book.FindOnly(entry => entry.chosenbook, id);
 
     public DictionaryObj? Dictionary(string letter) =>
-        dictionary.SingleOrDefault(entry => entry.letter.Equals(letter, StringComparison.OrdinalIgnoreCase));
+        dictionary.FindOnly(entry => entry.letter, letter, StringComparer.OrdinalIgnoreCase);
 
-    public IpaScoreObj? IpaScore(string code) => ipaScores.SingleOrDefault(entry => entry.code == code);
+    public IpaScoreObj? IpaScore(string code) => ipaScores.FindOnly(entry => entry.code, code);
 
     /// <summary>The scores of one course book.</summary>
     public sealed class BookObj
@@ -40,9 +40,9 @@ internal sealed class StudentData
         public List<ScoreObj> words = [];
         public List<ScoreObj> sentences = [];
 
-        public ScoreObj? WordScore(string id) => words.SingleOrDefault(entry => entry.id == id);
+        public ScoreObj? WordScore(string id) => words.FindOnly(entry => entry.id, id);
 
-        public ScoreObj? SentenceScore(string id) => sentences.SingleOrDefault(entry => entry.id == id);
+        public ScoreObj? SentenceScore(string id) => sentences.FindOnly(entry => entry.id, id);
     }
 
     /// <summary>The scores of one dictionary letter.</summary>
@@ -51,7 +51,7 @@ internal sealed class StudentData
         public string letter = "";
         public List<ScoreObj> words = [];
 
-        public ScoreObj? WordScore(string id) => words.SingleOrDefault(entry => entry.id == id);
+        public ScoreObj? WordScore(string id) => words.FindOnly(entry => entry.id, id);
     }
 
     /// <summary>An item's last score, and how often it was scored.</summary>

@@ -6,6 +6,17 @@ internal sealed class WordBankData
     public string account = "";
     public List<WordBankObj> wordbank = [];
 
+    /// <summary>
+    /// Leaves one entry for each word, so that every search of the bank finds the same one. Of two, the better is kept:
+    /// the one said more often, which holds the later score, and of those the higher score.
+    /// </summary>
+    public int MergeRepeats() => wordbank.MergeRepeats(entry => entry.word ?? "", (first, second) =>
+    {
+        var kept = (second.saidtimes, second.score).CompareTo((first.saidtimes, first.score)) > 0 ? second : first;
+        kept.isLearned = first.isLearned || second.isLearned;
+        return kept;
+    });
+
     /// <summary>A word and how it was last said.</summary>
     public sealed class WordBankObj
     {
