@@ -9,7 +9,7 @@ internal static class AbVerData
     /// <summary>The one local list. Both shells work on this copy, so neither overwrites the other's entries.</summary>
     public static VersionData Local => local ??= ReadLocal() ?? new();
 
-    private static string LocalPath => Path.Join(Constants.SavePath, VersionData.FileName);
+    internal static string LocalPath => Path.Join(Constants.SavePath, VersionData.FileName);
 
     /// <summary>Fetched on first use, blocking; a failed fetch is tried again at the next use.</summary>
     private static VersionData? Server => server ??= FetchServerList();
@@ -107,6 +107,7 @@ internal static class AbVerData
         if (list is null)
         {
             Log.Error("读取JSON失败：" + error);
+            SafeFile.SetAside(LocalPath);
         }
 
         return list;
