@@ -7,6 +7,7 @@ namespace Wordwren.Engine.Storage;
 public static class SafeFile
 {
     private static readonly ConcurrentQueue<string> SetAsideSinceAsked = new();
+
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>
@@ -97,7 +98,7 @@ public static class SafeFile
     }
 
     /// <summary>The first name of the form "name.bad-N" that nothing has taken.</summary>
-    public static string AsideName(string path) => Enumerable.Range(1, int.MaxValue)
+    private static string AsideName(string path) => Enumerable.Range(1, int.MaxValue)
         .Select(number => $"{path}.bad-{number}")
         .First(name => !File.Exists(name) && !Directory.Exists(name));
 

@@ -9,7 +9,7 @@ internal static class AbVerData
     /// <summary>The one local list. Both shells work on this copy, so neither overwrites the other's entries.</summary>
     public static VersionData Local => local ??= ReadLocal() ?? new();
 
-    internal static string LocalPath => Path.Join(Constants.SavePath, VersionData.FileName);
+    private static string LocalPath => Path.Join(Constants.SavePath, VersionData.FileName);
 
     /// <summary>Fetched on first use, blocking; a failed fetch is tried again at the next use.</summary>
     private static VersionData? Server => server ??= FetchServerList();

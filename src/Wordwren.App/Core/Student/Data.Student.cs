@@ -70,9 +70,10 @@ internal static partial class Data
                 SafeFile.SetAside(path);
             }
 
+            // Marked first: a game that dies in between then seeds again, and does not take its own bank for an older one.
+            Prefs.Set(SeededKey, 1);
             studentWordBank.account = Account;
             SaveStudentWordBankData();
-            Prefs.Set(SeededKey, 1);
         }
     }
 

@@ -9,7 +9,7 @@ internal sealed partial class GlobalControl
     private readonly List<string> resets = [];
 
     /// <summary>What the pupil calls the record that a set-aside file held; null for a file that holds nothing of theirs.</summary>
-    public static string? RecordOf(string path)
+    private static string? RecordOf(string path)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         return Path.GetFileName(path) switch
