@@ -72,6 +72,14 @@ public sealed class DamagedFileTests : IDisposable
                 Assert.Fail($"With {kind.Key} damaged: {failure}");
             }
 
+            // A new key of the ring takes a name of its own, and a database that closes takes its side files away.
+            foreach (var name in kind.Where(_ => damage == Damage.Folder))
+            {
+                Assert.True(name.StartsWith("keys/") || name.StartsWith(Database + "-") || File.Exists(Path.Join(folder.FullName, name)),
+                    $"{name} was not written again.");
+                Assert.Equal(stored[name], File.ReadAllBytes(Path.Join(folder.FullName, name + ".bad-1", Inside)));
+            }
+
             var server = kind.Key == Database || (damage == Damage.Folder && kind.Key.StartsWith(Database));
             Assert.Equal(server, announced.Exists(line => line.Contains("set aside")));
             if (kind.Key == Database)
