@@ -74,7 +74,8 @@ public sealed class StorageTests : IDisposable
         Prefs.Set("Account", "bo");
 
         Assert.Equal("bo", RecordJson.Read<Dictionary<string, string>>(File.ReadAllText(file))?["Account"]);
-        Assert.Equal(["first damage", "second damage"], [File.ReadAllText(file + ".bad-1"), File.ReadAllText(file + ".bad-2")]);
+        Assert.Equal("first damage", File.ReadAllText(file + ".bad-1"));
+        Assert.Equal("second damage", File.ReadAllText(file + ".bad-2"));
         Assert.True(Directory.Exists(Path.Join(file + ".bad-3", "inside")));
         List<string> taken = [];
         while (SafeFile.TryTakeSetAside(out var path))

@@ -1,6 +1,6 @@
 namespace Wordwren.Server.Storage;
 
-/// <summary>Moves what stands in a file's way to "name.bad-N", with the first number that is free, so that none is lost.</summary>
+/// <summary>Moves what stands in a file's way to "name.bad-N", with the first free number, so that none is lost.</summary>
 internal static class Aside
 {
     public static string NameFor(string path) => Enumerable.Range(1, int.MaxValue)

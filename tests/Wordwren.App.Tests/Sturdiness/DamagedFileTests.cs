@@ -27,7 +27,7 @@ public sealed class DamagedFileTests : IDisposable
         Folder,
     }
 
-    /// <summary>What the pupil is told was reset when a file is damaged; lost settings also look like a new installation.</summary>
+    /// <summary>What the pupil is told was reset when a file is damaged; lost settings look like a new installation.</summary>
     private static readonly Dictionary<string, string[]> Resets = new()
     {
         ["prefs.json"] = ["设置", "单词本"],
@@ -75,8 +75,9 @@ public sealed class DamagedFileTests : IDisposable
             // A new key of the ring takes a name of its own, and a database that closes takes its side files away.
             foreach (var name in kind.Where(_ => damage == Damage.Folder))
             {
-                Assert.True(name.StartsWith("keys/") || name.StartsWith(Database + "-") || File.Exists(Path.Join(folder.FullName, name)),
-                    $"{name} was not written again.");
+                var rewritten = name.StartsWith("keys/") || name.StartsWith(Database + "-")
+                    || File.Exists(Path.Join(folder.FullName, name));
+                Assert.True(rewritten, $"{name} was not written again.");
                 Assert.Equal(stored[name], File.ReadAllBytes(Path.Join(folder.FullName, name + ".bad-1", Inside)));
             }
 
@@ -85,7 +86,8 @@ public sealed class DamagedFileTests : IDisposable
             if (kind.Key == Database)
             {
                 var kept = Path.Join(folder.FullName, Database + ".bad-1");
-                Assert.Equal(Damaged(stored[Database], damage), File.ReadAllBytes(damage == Damage.Folder ? Path.Join(kept, Inside) : kept));
+                var keptDatabase = damage == Damage.Folder ? Path.Join(kept, Inside) : kept;
+                Assert.Equal(Damaged(stored[Database], damage), File.ReadAllBytes(keptDatabase));
                 Assert.Equal(stored[Database + "-wal"], File.ReadAllBytes(kept + "-wal"));
                 Assert.Contains(announced, line => line.Contains(kept));
             }

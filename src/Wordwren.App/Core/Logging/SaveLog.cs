@@ -54,7 +54,8 @@ internal sealed class SaveLog : Component
         SafeFile.ClearPlace(FilePath);
         DeleteLog();
         var started = false;
-        LogToFile("Version of the runtime: " + Environment.Version, withHeader: true, withLineEnd: false, () => started = true);
+        var version = "Version of the runtime: " + Environment.Version;
+        LogToFile(version, withHeader: true, withLineEnd: false, () => started = true);
         if (!started)
         {
             Log.Error(FilePath + " cannot be written; this run keeps no log in " + Constants.SavePath);

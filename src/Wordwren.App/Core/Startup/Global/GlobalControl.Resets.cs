@@ -8,7 +8,7 @@ internal sealed partial class GlobalControl
     /// <summary>Records that were found damaged and started afresh, and that the pupil has not yet been told of.</summary>
     private readonly List<string> resets = [];
 
-    /// <summary>What the pupil calls the record that a set-aside file held; null for a file that holds nothing of theirs.</summary>
+    /// <summary>What the pupil calls the record that a set-aside file held; null for a file with nothing of theirs.</summary>
     private static string? RecordOf(string path)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
@@ -18,7 +18,7 @@ internal sealed partial class GlobalControl
             Constants.fileStudentWordBankData + ".json" => "单词本",
             Constants.fileGameBankData + ".json" => "玩过的游戏",
             VersionData.FileName when folder == Path.GetFullPath(Constants.SavePath) => "课本版本记录",
-            var name when name.EndsWith(".xml", StringComparison.Ordinal) && Path.GetFileName(folder) == "keys" => "记住的密码",
+            var key when key.EndsWith(".xml", StringComparison.Ordinal) && Path.GetFileName(folder) == "keys" => "记住的密码",
             _ => null,
         };
     }
