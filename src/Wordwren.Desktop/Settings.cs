@@ -61,6 +61,13 @@ internal sealed class Settings
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var folder = Directory.CreateDirectory(dataFolder ?? Path.Join(home, "wordwren")).FullName;
         var file = Path.Join(folder, "settings.json");
+        if (Directory.Exists(file))
+        {
+            // It is the user's own, so it is neither moved nor passed over without a word.
+            throw new StartupException(
+                $"{file} is a folder, not a settings file: move it away, or put the settings in a file of that name.");
+        }
+
         try
         {
             return new Settings(folder, new ConfigurationBuilder()
@@ -78,11 +85,12 @@ internal sealed class Settings
     private static Dictionary<string, string?> LoadOrMakeKeys(string path)
     {
         var stored = Json.Parse(SafeFile.ReadText(path))["Keys"];
-        if (!stored.IsObject && File.Exists(path))
+        if (!stored.IsObject && (File.Exists(path) || Directory.Exists(path)))
         {
             // Other computers may hold copies of the old keys, so whoever runs this one has to know.
-            SafeFile.SetAside(path);
-            Console.Error.WriteLine($"wordwren: {path} is damaged; it has been set aside as {path}.bad, and new keys are made.");
+            var what = File.Exists(path) ? "is damaged" : "is a folder";
+            var aside = SafeFile.SetAside(path) ?? throw new StartupException($"{path} {what}, and cannot be moved away.");
+            Console.Error.WriteLine($"wordwren: {path} {what}; it has been set aside as {aside}, and new keys are made.");
         }
 
         var keys = SharedKeys.ToDictionary(name => name, name => stored[name].Text is { Length: > 0 } key ? key : NewKey(name));

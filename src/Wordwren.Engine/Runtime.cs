@@ -32,6 +32,7 @@ public static class Runtime
         Directory.CreateDirectory(newHost.DataFolder);
         Clock.Reset();
         Prefs.Reset();
+        SafeFile.Reset();
         Web.Reset();
         Pointer.Reset();
         Keyboard.Reset();

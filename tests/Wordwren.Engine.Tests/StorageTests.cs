@@ -56,7 +56,34 @@ public sealed class StorageTests : IDisposable
         File.WriteAllText(file, "{\"Acc");
         Runtime.Start(Runtime.Host);
         Assert.False(Prefs.Has("Account"));
-        Assert.True(File.Exists(file + ".bad"));
+        Assert.True(File.Exists(file + ".bad-1"));
+    }
+
+    [Fact]
+    public void EachFileSetAsideKeepsANumberOfItsOwnAndAFolderInAFilesPlaceIsMovedAside()
+    {
+        var file = Path.Join(game.DataFolder, "prefs.json");
+        File.WriteAllText(file, "first damage");
+        Runtime.Start(Runtime.Host);
+        Prefs.Set("Account", "amy");
+        File.WriteAllText(file, "second damage");
+        Runtime.Start(Runtime.Host);
+        Assert.False(Prefs.Has("Account"));
+        File.Delete(file);
+        Directory.CreateDirectory(Path.Join(file, "inside"));
+        Prefs.Set("Account", "bo");
+
+        Assert.Equal("bo", RecordJson.Read<Dictionary<string, string>>(File.ReadAllText(file))?["Account"]);
+        Assert.Equal("first damage", File.ReadAllText(file + ".bad-1"));
+        Assert.Equal("second damage", File.ReadAllText(file + ".bad-2"));
+        Assert.True(Directory.Exists(Path.Join(file + ".bad-3", "inside")));
+        List<string> taken = [];
+        while (SafeFile.TryTakeSetAside(out var path))
+        {
+            taken.Add(path);
+        }
+
+        Assert.Equal([file, file], taken);
     }
 
     [Fact]

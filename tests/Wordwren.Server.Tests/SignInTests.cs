@@ -65,6 +65,17 @@ public class SignInTests : ServerTest
     }
 
     [Fact]
+    public async Task AFolderInThePlaceOfTheOutboxIsSetAsideAndTheCodeStillGoesOut()
+    {
+        var outbox = Path.Combine(Options.DataFolder, "sms-outbox.txt");
+        Directory.CreateDirectory(Path.Combine(outbox, "inside"));
+
+        Assert.Contains(await SendCode(Phone), await File.ReadAllTextAsync(outbox));
+        Assert.True(Directory.Exists(Path.Combine(outbox + ".bad-1", "inside")));
+        Assert.Contains(Announced, line => line.Contains(outbox + ".bad-1"));
+    }
+
+    [Fact]
     public async Task ACodeIsDeliveredAndSignsInOnce()
     {
         var code = await SendCode(Phone);

@@ -96,6 +96,7 @@ public static class Prefs
             ? Directory.CreateDirectory(path)
             : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         Array.ForEach(folder.GetFiles("*.xml"), SetAsideIfUnreadable);
+        Array.ForEach(folder.GetDirectories("*.xml"), key => SafeFile.SetAside(key.FullName));
         return DataProtectionProvider.Create(folder, keys => keys.SetApplicationName("Wordwren")).CreateProtector("Prefs");
     }
 

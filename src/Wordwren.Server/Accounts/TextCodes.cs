@@ -88,7 +88,7 @@ internal sealed class TextCodes(ServerOptions options)
     private void Deliver(string text)
     {
         var outbox = Path.Combine(options.DataFolder, OutboxFileName);
-        OwnerOnlyFile.Ensure(outbox);
+        OwnerOnlyFile.Ensure(outbox, options.Announce);
         File.AppendAllText(outbox, $"{options.Clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {text}\n");
         options.Announce(text);
     }

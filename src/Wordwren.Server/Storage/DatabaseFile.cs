@@ -16,15 +16,23 @@ internal static class DatabaseFile
     /// <summary>Moves a damaged database, untouched and with its log, to a name that nothing else has.</summary>
     public static void SetAsideIfDamaged(string path, Action<string> announce)
     {
+        // A folder in the place of the log holds nothing of the database, which stays.
+        Array.ForEach(Suffixes[..^1], suffix => Aside.ClearPlace(path + suffix, announce));
+
         if (FindDamage(path) is not { } damage)
         {
             return;
         }
 
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.bad-{number}").First(name => !File.Exists(name));
+        var aside = Aside.NameFor(path);
         foreach (var suffix in Suffixes.Where(suffix => File.Exists(path + suffix)))
         {
             File.Move(path + suffix, aside + suffix, overwrite: true);
+        }
+
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, aside);
         }
 
         announce($"The database is damaged ({damage}). It has been set aside as {aside}, "
@@ -33,6 +41,11 @@ internal static class DatabaseFile
 
     private static string? FindDamage(string path)
     {
+        if (Directory.Exists(path))
+        {
+            return "it is a folder";
+        }
+
         if (new FileInfo(path) is not { Exists: true } file)
         {
             return null;

@@ -95,11 +95,12 @@ public class StudentTests
         Prefs.Delete("IsOne");
         Data.LoadStudentWordBankData();
         Assert.Empty(Data.studentWordBank.wordbank);
+        Assert.Contains("\"cat\"", File.ReadAllText(file + ".bad-1"));
 
         File.WriteAllText(file, "{\"wordbank\":[{");
         Data.LoadStudentWordBankData();
         Assert.Equal(Stores.Account, RecordJson.Read<WordBankData>(File.ReadAllText(file))?.account);
-        Assert.Equal("{\"wordbank\":[{", File.ReadAllText(file + ".bad"));
+        Assert.Equal("{\"wordbank\":[{", File.ReadAllText(file + ".bad-2"));
     }
 
     [Fact]

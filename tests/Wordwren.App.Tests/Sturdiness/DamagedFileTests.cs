@@ -9,6 +9,9 @@ public sealed class DamagedFileTests : IDisposable
 {
     private const string Database = WordwrenServer.DatabaseFileName;
 
+    /// <summary>The name of the file inside a folder that stands in a file's place.</summary>
+    private const string Inside = "kept";
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("wordwren-damage-");
     private readonly List<string> announced = [];
 
@@ -19,7 +22,20 @@ public sealed class DamagedFileTests : IDisposable
 
         /// <summary>Noise over its middle third, which leaves a zip file's directory and a database's header readable.</summary>
         Garbled,
+
+        /// <summary>A folder in its place, holding the file.</summary>
+        Folder,
     }
+
+    /// <summary>What the pupil is told was reset when a file is damaged; lost settings look like a new installation.</summary>
+    private static readonly Dictionary<string, string[]> Resets = new()
+    {
+        ["prefs.json"] = ["设置", "单词本"],
+        ["keys"] = ["记住的密码"],
+        ["AI/VersionData.json"] = ["课本版本记录"],
+        ["demo/WordBankData.json"] = ["单词本"],
+        ["demo/GameBankData.json"] = ["玩过的游戏"],
+    };
 
     public void Dispose() => folder.Delete(recursive: true);
 
@@ -27,7 +43,8 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData(Damage.Emptied)]
     [InlineData(Damage.CutShort)]
     [InlineData(Damage.Garbled)]
-    public void ThePupilSignsInAndPlaysAndOnlyADamagedDatabaseCostsResults(Damage damage)
+    [InlineData(Damage.Folder)]
+    public void ThePupilSignsInAndPlaysIsToldOnceOfEachResetAndOnlyADamagedDatabaseCostsResults(Damage damage)
     {
         var stored = LeftByADeadGame();
         Assert.Superset(new HashSet<string> { "prefs.json", "keys.json", Database, Database + "-wal" }, stored.Keys.ToHashSet());
@@ -36,8 +53,7 @@ public sealed class DamagedFileTests : IDisposable
         foreach (var kind in stored.Keys.GroupBy(
             name => Path.GetExtension(name) is ".ab" or ".txt" ? Path.GetExtension(name) : name))
         {
-            LayOut(stored.ToDictionary(
-                file => file.Key, file => kind.Contains(file.Key) ? Damaged(file.Value, damage) : file.Value));
+            LayOut(stored, kind.ToHashSet(), damage);
             try
             {
                 using var game = Boot();
@@ -46,28 +62,58 @@ public sealed class DamagedFileTests : IDisposable
                 Assert.Equal(kind.Key == Database ? 1 : 2, game.Get<App.Home.ZVHistoryData>().Runs.Count);
                 WalkUpTo(game, Game.PageShell, "return");
                 Assert.All(folder.GetFiles("*.ab", SearchOption.AllDirectories), file => Assert.True(IsSound(file), file.Name));
+
+                var told = game.Logged.Select(entry => entry.Message).Where(line => line.StartsWith(GlobalControl.ResetLine));
+                var expected = Resets.GetValueOrDefault(kind.Key.Split('/')[0] == "keys" ? "keys" : kind.Key) ?? [];
+                Assert.Equal([.. expected.Order()], told.SelectMany(line => line.Split('：')[1].Split('、')).Order());
             }
             catch (Exception failure)
             {
                 Assert.Fail($"With {kind.Key} damaged: {failure}");
             }
 
-            Assert.Equal(kind.Key == Database, announced.Exists(line => line.Contains("set aside")));
+            // A new key of the ring takes a name of its own, and a database that closes takes its side files away.
+            foreach (var name in kind.Where(_ => damage == Damage.Folder))
+            {
+                var rewritten = name.StartsWith("keys/") || name.StartsWith(Database + "-")
+                    || File.Exists(Path.Join(folder.FullName, name));
+                Assert.True(rewritten, $"{name} was not written again.");
+                Assert.Equal(stored[name], File.ReadAllBytes(Path.Join(folder.FullName, name + ".bad-1", Inside)));
+            }
+
+            var server = kind.Key == Database || (damage == Damage.Folder && kind.Key.StartsWith(Database));
+            Assert.Equal(server, announced.Exists(line => line.Contains("set aside")));
             if (kind.Key == Database)
             {
                 var kept = Path.Join(folder.FullName, Database + ".bad-1");
-                Assert.Equal(Damaged(stored[Database], damage), File.ReadAllBytes(kept));
+                var keptDatabase = damage == Damage.Folder ? Path.Join(kept, Inside) : kept;
+                Assert.Equal(Damaged(stored[Database], damage), File.ReadAllBytes(keptDatabase));
                 Assert.Equal(stored[Database + "-wal"], File.ReadAllBytes(kept + "-wal"));
                 Assert.Contains(announced, line => line.Contains(kept));
             }
         }
     }
 
+    [Fact]
+    public void EachDamageOfAFileIsKeptUnderANumberOfItsOwn()
+    {
+        LeftByADeadGame();
+        var bank = Path.Join(folder.FullName, "demo/WordBankData.json");
+        for (var damage = 1; damage <= 2; damage++)
+        {
+            File.WriteAllText(bank, $"damage {damage}");
+            using var game = Boot();
+            WalkUpTo(game, Game.PhoneShell, "book");
+        }
+
+        Assert.Equal(["damage 1", "damage 2"], [File.ReadAllText(bank + ".bad-1"), File.ReadAllText(bank + ".bad-2")]);
+    }
+
     private static byte[] Damaged(byte[] whole, Damage damage)
     {
         if (damage != Damage.Garbled)
         {
-            return damage == Damage.Emptied ? [] : whole[..(whole.Length / 2)];
+            return damage switch { Damage.Emptied => [], Damage.CutShort => whole[..(whole.Length / 2)], _ => whole };
         }
 
         byte[] garbled = [.. whole];
@@ -93,7 +139,7 @@ public sealed class DamagedFileTests : IDisposable
             .ToDictionary(file => Path.GetRelativePath(folder.FullName, file.FullName), file => File.ReadAllBytes(file.FullName));
     }
 
-    private void LayOut(Dictionary<string, byte[]> files)
+    private void LayOut(Dictionary<string, byte[]> files, IReadOnlySet<string> damaged, Damage damage)
     {
         announced.Clear();
         folder.Delete(recursive: true);
@@ -101,7 +147,18 @@ public sealed class DamagedFileTests : IDisposable
         {
             var path = Path.Join(folder.FullName, name);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, bytes);
+            if (!damaged.Contains(name))
+            {
+                File.WriteAllBytes(path, bytes);
+            }
+            else if (damage == Damage.Folder)
+            {
+                File.WriteAllBytes(Path.Join(Directory.CreateDirectory(path).FullName, Inside), bytes);
+            }
+            else
+            {
+                File.WriteAllBytes(path, Damaged(bytes, damage));
+            }
         }
     }
 }

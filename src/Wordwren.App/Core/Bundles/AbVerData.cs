@@ -107,6 +107,7 @@ internal static class AbVerData
         if (list is null)
         {
             Log.Error("读取JSON失败：" + error);
+            SafeFile.SetAside(LocalPath);
         }
 
         return list;

@@ -48,10 +48,20 @@ internal sealed class SaveLog : Component
         return header.Replace(Rule, "").Trim();
     }
 
+    /// <summary>Without a start entry nothing would reach the file either, so the run keeps no log here.</summary>
     protected override void OnCreated()
     {
+        SafeFile.ClearPlace(FilePath);
         DeleteLog();
-        LogToFile("Version of the runtime: " + Environment.Version, withHeader: true, withLineEnd: false);
+        var started = false;
+        var version = "Version of the runtime: " + Environment.Version;
+        LogToFile(version, withHeader: true, withLineEnd: false, () => started = true);
+        if (!started)
+        {
+            Log.Error(FilePath + " cannot be written; this run keeps no log in " + Constants.SavePath);
+            return;
+        }
+
         Log.LoggedOnAnyThread += Collect;
         Logger.instance.InitLogger();
     }

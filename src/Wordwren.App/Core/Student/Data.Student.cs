@@ -59,14 +59,22 @@ internal static partial class Data
     /// <summary>Reads the word bank. A new installation starts from the built-in one, whatever an older one left.</summary>
     public static void LoadStudentWordBankData()
     {
-        var stored = Prefs.GetInt(SeededKey) == 0 ? null : ReadAccountFile<WordBankData>(Constants.fileStudentWordBankData);
+        var isNew = Prefs.GetInt(SeededKey) == 0;
+        var stored = isNew ? null : ReadAccountFile<WordBankData>(Constants.fileStudentWordBankData);
         studentWordBank = stored ?? LoadDefault<WordBankData>(Constants.fileStudentWordBankData);
         var merged = studentWordBank.MergeRepeats();
         if (stored is null)
         {
+            // Lost settings look like a new installation, so the bank that was there is kept rather than overwritten.
+            if (isNew && GetStudentDataPath(Constants.fileStudentWordBankData + ".json") is { } path && File.Exists(path))
+            {
+                SafeFile.SetAside(path);
+            }
+
+            // Marked first: a game that dies in between then seeds again, and does not take its own bank for an older one.
+            Prefs.Set(SeededKey, 1);
             studentWordBank.account = Account;
             SaveStudentWordBankData();
-            Prefs.Set(SeededKey, 1);
         }
         else if (merged > 0)
         {

@@ -33,6 +33,12 @@ internal sealed partial class GameResultPrint
     {
         try
         {
+            // A folder of that name is the user's, and is not set aside as one of the game's own would be.
+            if (Directory.Exists(report.path))
+            {
+                throw new IOException(report.path + " is a folder.");
+            }
+
             SafeFile.Write(report.path, Render(new TableCell(Columns,
             [
                 new TextCell("GRADE REPORT", Bold) { Span = Columns, Height = HeadingHeight },

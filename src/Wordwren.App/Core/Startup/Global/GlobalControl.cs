@@ -86,6 +86,7 @@ internal sealed partial class GlobalControl : Component
     protected override void OnFrame()
     {
         CountDownSmsLock();
+        TellOfResets();
 
         // The page shell has its own use for both keys.
         if (Home.GlobalDetection.Get is not null)
