@@ -70,6 +70,7 @@ public class WhackAMoleTests
         game.FinishRecording();
         game.Say(grade: 19);
         Assert.Equal((true, word), (game.IsShown("SentText"), game.TextOf("SentText")));
+        Assert.Equal(2, game.Texts.Count(text => text == word));
 
         game.Say(grade: 0);
         Assert.NotEqual(word, TapMole(game, right: true));

@@ -71,6 +71,7 @@ internal sealed class WhackAMole : PickAndSayGame
         if (right)
         {
             OpenRecordPanel();
+            Run(ClearField());
         }
         else
         {
@@ -98,4 +99,19 @@ internal sealed class WhackAMole : PickAndSayGame
     }
 
     private void HideMole() => Array.ForEach(moles, mole => mole.InHole());
+
+    /// <summary>
+    /// The others go down at once and the found one after its tick, so that while the child speaks the word stands on the
+    /// card, and not on a mole's sign and the record panel's hint as well.
+    /// </summary>
+    private IEnumerable<Wait> ClearField()
+    {
+        foreach (var mole in moles.Where(mole => mole != correctMole))
+        {
+            mole.InHole();
+        }
+
+        yield return Wait.Seconds(1);
+        correctMole!.InHole();
+    }
 }
