@@ -78,6 +78,22 @@ public class WhackAMoleTests
     }
 
     [Theory]
+    [InlineData(95, "hooray!", "Confetti", "Hearts")]
+    [InlineData(25, "加油！", "Hearts", "Confetti")]
+    public void TheEndCheersAsTheGradesDeserve(float grade, string cheer, string effect, string notEffect)
+    {
+        using var game = Rig.Open("WhackAMole", arrange: game => game.KeepItems(words: 2));
+        for (var turn = 0; turn < 2; turn++)
+        {
+            TapMole(game, right: true);
+            game.Say(grade);
+        }
+
+        game.WaitFor("Next");
+        Assert.Equal((true, true, false), (game.Shows(cheer), game.IsShown(effect), game.IsShown(notEffect)));
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(8, 5)]
     public void AOneWordRunIsFilledUpFromTheBookAsFarAsThatGoes(int bookWords, int moles)

@@ -112,6 +112,7 @@ public class DialogueTests
         game.WaitFor("ScorePanel", seconds: 120);
         game.Wait(0.5f);
         Assert.Equal([0, 95, 0, 95], game.Get<DialogueScoreControl>().Results.Select(line => line.wordGrade));
+        Assert.Equal((true, false), (game.IsShown("Hearts"), game.IsShown("Confetti")));
         Assert.Equal((false, true), (game.CanTap("0_ZA1U02D101/Button"), game.CanTap("1_ZA1U02D102/Button")));
     }
 

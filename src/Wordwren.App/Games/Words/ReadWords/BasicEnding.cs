@@ -8,7 +8,8 @@ internal sealed class BasicEnding(Label scoreText) : Component
     protected override void OnStart()
     {
         scoreText.Text = $"{Data.runTaskData.runScore}";
-        Sounds.Play("cheer");
-        Effects.Confetti();
+        var wentWell = ZVData.Instance.GetRunScore() >= GameModule.GoodMean;
+        Sounds.Play(wentWell ? "cheer" : "win");
+        Effects.EndOfGame(wentWell);
     }
 }

@@ -7,6 +7,9 @@ internal sealed class WhackAMole : PickAndSayGame
 
     private static readonly string[] Cheers = ["Hip", "hip", "hooray!"];
 
+    /// <summary>For a game whose grades came out low.</summary>
+    private static readonly string[] Encouragements = ["Good", "try!", "加油！"];
+
     public required Mole[] moles;
 
     /// <summary>Scenery for a turn with a mole in every hole.</summary>
@@ -90,7 +93,7 @@ internal sealed class WhackAMole : PickAndSayGame
 
     private void CheerAndGoOn()
     {
-        foreach (var (mole, cheer) in moles.Zip(Cheers))
+        foreach (var (mole, cheer) in moles.Zip(WentWell ? Cheers : Encouragements))
         {
             mole.Cheer(cheer);
         }

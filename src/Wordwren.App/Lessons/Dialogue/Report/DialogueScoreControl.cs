@@ -14,6 +14,9 @@ internal sealed class DialogueScoreControl : Component
 
     public IReadOnlyList<LineResult> Results => results;
 
+    /// <summary>The lines came to a mean grade that a yellow dot would show, or better.</summary>
+    public bool WentWell => LineResult.MeanOf(results).wordGrade >= GameModule.GoodMean;
+
     /// <summary>What the last printed report was made from.</summary>
     public PDFData? PdfData { get; private set; }
 
