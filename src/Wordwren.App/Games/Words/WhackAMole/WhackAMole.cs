@@ -104,17 +104,17 @@ internal sealed class WhackAMole : PickAndSayGame
     private void HideMole() => Array.ForEach(moles, mole => mole.InHole());
 
     /// <summary>
-    /// The others go down at once and the found one after its tick, so that while the child speaks the word stands on the
+    /// The others duck at once and the found one after its tick, so that while the child speaks the word stands on the
     /// card, and not on a mole's sign and the record panel's hint as well.
     /// </summary>
     private IEnumerable<Wait> ClearField()
     {
         foreach (var mole in moles.Where(mole => mole != correctMole))
         {
-            mole.InHole();
+            mole.Peek();
         }
 
         yield return Wait.Seconds(1);
-        correctMole!.InHole();
+        correctMole!.Peek();
     }
 }
