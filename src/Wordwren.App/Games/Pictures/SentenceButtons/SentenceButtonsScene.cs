@@ -39,7 +39,7 @@ internal static class SentenceButtonsScene
         board.AddLabel("Hint", "把单词拖到这里，排成一句话", (0, 158), (1000, 66), 44, Palette.Title);
         board.AddEmoji("red-apple", (-620, 172), 84);
         board.AddEmoji("lemon", (620, 172), 84);
-        var tray = board.AddBox("Tray", (380, -206), (360, 24), Color.Hex(0xB7C3CD), radius: 12).Node;
+        var tray = board.AddBox("Tray", (380, -212), (360, 24), Color.Hex(0xB7C3CD), radius: 12).Node;
         tray.AddBox("Marker", (-70, 20), (130, 22), Palette.Navigate, radius: 11);
         tray.AddBox("Marker", (80, 20), (130, 22), Palette.Wrong, radius: 11);
         var words = board.AddChild("Words", (0, -36), (1300, 320));
