@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 using Wordwren.CourseBuilder.Audio;
 using Wordwren.CourseBuilder.Output;
 
@@ -120,6 +121,23 @@ public class StarterCourseTests
            from unit in level.Items("Units")
            select (level.Text("name"), unit),
     ];
+
+    [Theory]
+    [InlineData("Lily")]
+    [InlineData("AllPurpose")]
+    public void ASpeakerDrawnOnTheStageHasTheHeadOfThatFigureForPortrait(string speaker)
+    {
+        var assets = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!Directory.Exists(Path.Combine(assets.FullName, "assets")))
+        {
+            assets = assets.Parent!;
+        }
+
+        var figure = XElement.Load(Path.Combine(assets.FullName, $"assets/Art/Dialogue/Cast/{speaker}.svg"));
+        var portrait = XElement.Load(Course.PathOf($"builtin/HeadPortrait/{speaker}.svg"));
+        Assert.Equal("18 0 264 264", portrait.Attribute("viewBox")?.Value);
+        Assert.True(figure.Nodes().Zip(portrait.Nodes()).All(pair => XNode.DeepEquals(pair.First, pair.Second)));
+    }
 
     private static void AssertBuiltIn(params string[] files) =>
         Assert.All(files, file => Assert.True(File.Exists(Course.PathOf($"builtin/{file}"))));

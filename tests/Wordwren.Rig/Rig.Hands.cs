@@ -102,7 +102,7 @@ public sealed partial class Rig
             throw Failure($"{what} cannot be tapped: {WhyNot(candidates().OrderBy(node => node.IsLive).LastOrDefault())}.");
         }
 
-        var control = target!.GetAbove<Control>()?.Node;
+        var control = target!.GetAbove<PointerHandler>()?.Node;
         if (SceneCatalogue.Find(SceneName)?.IsGame == true && control?.IsWithin(Stage.Scene.Root) == true)
         {
             CheckSize(control, LeastGameControl);

@@ -61,6 +61,35 @@ internal static class Effects
         shower.FadeTo(0, 0.3f).Delay(seconds - 0.3f).Then(shower.Destroy);
     }
 
+    /// <summary>A few hearts that rise and fade: a warm end for a game that went less well.</summary>
+    public static void Hearts()
+    {
+        const int count = 7;
+        const float seconds = 2.2f;
+        var rise = AddOverlay("Hearts", Point.Zero);
+        for (var i = 0; i < count; i++)
+        {
+            Point from = ((i - ((count - 1) / 2f)) * 250, Stage.Box.Bottom + 60 + (i % 3 * 70));
+            var heart = rise.AddEmoji(i % 3 == 1 ? "growing-heart" : "red-heart", from, 96 + (i % 3 * 24)).Node;
+            heart.MoveTo(from + ((i % 2 == 0 ? 1 : -1) * 40, 560 + (i % 3 * 90)), seconds).With(Ease.Out);
+        }
+
+        rise.FadeTo(0, 0.6f).Delay(seconds - 0.6f).Then(rise.Destroy);
+    }
+
+    /// <summary>The end of a game: a party when it went well, else something warm.</summary>
+    public static void EndOfGame(bool wentWell)
+    {
+        if (wentWell)
+        {
+            Confetti();
+        }
+        else
+        {
+            Hearts();
+        }
+    }
+
     private static Node AddOverlay(string name, Point at) => Stage.Scene.Layer("Canvas").AddChild(name, at);
 
     /// <summary>Adds to the node's place rather than setting it, so that it mixes with other motion.</summary>

@@ -43,6 +43,9 @@ public sealed class VideoPlayer : Visual
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Whether a picture is drawn; after a jump the old one stays until the new one is decoded.</summary>
+    public bool HasPicture => picture is not null;
+
     /// <summary>Seconds into the clip; setting it seeks.</summary>
     public float Time
     {
@@ -67,6 +70,13 @@ public sealed class VideoPlayer : Visual
     }
 
     public void Pause() => IsPlaying = false;
+
+    /// <summary>Shows nothing until the picture at <see cref="Time"/> is decoded, for a jump to another scene of the clip.</summary>
+    public void DropPicture()
+    {
+        Replace(null);
+        Stage.Invalidate();
+    }
 
     public void Stop()
     {

@@ -35,7 +35,7 @@ public class FishingTests
     }
 
     [Fact]
-    public void AWrongFishRepeatsTheWordAndCostsNothing()
+    public void AWrongFishRepeatsTheWordAndCostsNothingAndTheHookedOneGivesItsWordToTheCard()
     {
         using var game = Rig.Open("Fishing", arrange: game => game.KeepItems(words: 2));
         var word = TapFish(game, right: false);
@@ -43,6 +43,9 @@ public class FishingTests
         game.WaitUntil(() => game.HasLogged("[sound id]-->" + word));
 
         TapFish(game, right: true);
+        game.Say(grade: 10);
+        game.Say(grade: 10);
+        Assert.Equal(2, game.Texts.Count(text => text == word));
         game.Say(grade: 95);
 
         Assert.Equal([word], Data.runData.wordList);

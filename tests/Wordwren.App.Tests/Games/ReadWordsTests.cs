@@ -1,4 +1,5 @@
 using Wordwren.App.Core;
+using Wordwren.App.Look;
 using Wordwren.App.Practice;
 
 namespace Wordwren.App.Tests.Games;
@@ -80,11 +81,20 @@ public class ReadWordsTests
     [Theory, Plays("BasicEnding")]
     public void TheEndingShowsTheRunsScoreAndLeadsHome(string scene)
     {
-        using var game = Rig.Open(scene, _ => Data.runTaskData.runScore = 432.5f);
+        using var game = Rig.Open(scene, _ => (Data.runTaskData.runScore, ZVData.Instance.RunData_Words["cat"]) = (432.5f, 86.5f));
         game.Wait(1);
         game.Shot();
-        Assert.Equal("432.5", game.TextOf("ScoreText"));
+        Assert.Equal(("432.5", "Well done!"), (game.TextOf("ScoreText"), game.TextOf("Ending/Title")));
         game.Tap("Done");
         game.WaitForScene("Main_Android");
+    }
+
+    [Fact]
+    public void ALowScoreEndsWithEncouragementRatherThanACup()
+    {
+        using var game = Rig.Open("BasicEnding", _ => ZVData.Instance.RunData_Words["cat"] = 30);
+        game.Wait(0.5f);
+        Assert.Equal(("Keep trying!", true, false), (game.TextOf("Ending/Title"), game.IsShown("Hearts"), game.IsShown("Confetti")));
+        Assert.Equal(Art.Emoji("potted-plant"), game.Find("Ending").GetBelow<Image>()!.Picture);
     }
 }

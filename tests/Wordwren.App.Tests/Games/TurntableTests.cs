@@ -89,10 +89,13 @@ public class TurntableTests
         Assert.True(pinwheel.Node.Angle < -90);
     }
 
-    /// <summary>Spins, checks that the sign names the sector under the pointer, and answers that word.</summary>
+    /// <summary>
+    /// Spins from a sign that invites it, checks that the sign then names the sector under the pointer, and answers that word.
+    /// </summary>
     internal static string Spin(Rig game)
     {
         game.WaitUntil(() => game.Get<TurntableGameCtrl>().isPause);
+        Assert.Equal((true, ""), (game.IsShown("MaskImage"), game.Get<TurntableGameCtrl>().recordText.Text));
         game.Tap("Wheel");
         game.WaitUntil(() => game.CanTap("Record"));
         var top = game.Find("Wheel").Children.Where(child => child is { Name: "Sector", Shown: true }).MaxBy(sector => sector.Y)!;

@@ -70,10 +70,27 @@ public class WhackAMoleTests
         game.FinishRecording();
         game.Say(grade: 19);
         Assert.Equal((true, word), (game.IsShown("SentText"), game.TextOf("SentText")));
+        Assert.Equal(2, game.Texts.Count(text => text == word));
 
         game.Say(grade: 0);
         Assert.NotEqual(word, TapMole(game, right: true));
         Assert.Equal(0, game.Stars);
+    }
+
+    [Theory]
+    [InlineData(95, "hooray!", "Confetti", "Hearts")]
+    [InlineData(25, "加油！", "Hearts", "Confetti")]
+    public void TheEndCheersAsTheGradesDeserve(float grade, string cheer, string effect, string notEffect)
+    {
+        using var game = Rig.Open("WhackAMole", arrange: game => game.KeepItems(words: 2));
+        for (var turn = 0; turn < 2; turn++)
+        {
+            TapMole(game, right: true);
+            game.Say(grade);
+        }
+
+        game.WaitFor("Next");
+        Assert.Equal((true, true, false), (game.Shows(cheer), game.IsShown(effect), game.IsShown(notEffect)));
     }
 
     [Theory]

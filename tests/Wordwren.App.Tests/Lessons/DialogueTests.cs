@@ -1,4 +1,5 @@
 using Wordwren.App.Lessons;
+using Wordwren.App.Look;
 using Wordwren.App.Speech;
 
 namespace Wordwren.App.Tests.Lessons;
@@ -127,6 +128,8 @@ public class DialogueTests
         game.WaitFor("ScorePanel", seconds: 120);
         game.Wait(0.5f);
         Assert.Equal([0, 95, 0, 95], game.Get<DialogueScoreControl>().Results.Select(line => line.wordGrade));
+        Assert.Equal((true, false), (game.IsShown("Hearts"), game.IsShown("Confetti")));
+        Assert.Equal(Art.Emoji("potted-plant"), game.Get<DialogueScoreControl>().prize.Picture);
         Assert.Equal((false, true), (game.CanTap("0_ZA1U02D101/Button"), game.CanTap("1_ZA1U02D102/Button")));
     }
 

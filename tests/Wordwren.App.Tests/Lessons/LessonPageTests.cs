@@ -173,6 +173,22 @@ public class LessonPageTests
     }
 
     [Fact]
+    public void AWordPageShowsNeitherThePictureNorTheScoreOfAnother()
+    {
+        using var game = OpenAt("say-cat", _ => Data.FindStudentWord("dog").score = 13);
+        game.Say(72);
+        Renderer.Capture(scale: 0.1f);
+        Assert.True(game.Get<VideoPlayer>().HasPicture);
+        game.Tap("Next");
+        game.WaitForPage("say-dog");
+
+        Assert.False(game.Get<VideoPlayer>().HasPicture, "The cat stayed on the screen of the dog's page.");
+        Assert.False(game.IsShown("WordScore"));
+        game.Say(45);
+        Assert.Equal("45/", game.TextOf("WordScore/Score"));
+    }
+
+    [Fact]
     public void APageSkippedInMidRecordingLeavesTheNextItsOwnScore()
     {
         using var game = OpenAt("say-cat");

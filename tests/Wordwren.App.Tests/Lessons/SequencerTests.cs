@@ -40,6 +40,7 @@ public class SequencerTests
         game.WaitFor("WordCard");
         game.Wait(3);
         game.Shot("lesson");
+        Assert.True(game.IsShown("ExplainTopBar/Timer"));
         ExplainManage.explainTime = 1;
         game.Tap("Pause");
         game.Wait(5);
@@ -49,6 +50,7 @@ public class SequencerTests
 
         game.WaitFor("TimeUp");
         game.Shot("time-up");
+        Assert.False(game.IsShown("ExplainTopBar/Timer"), "The clock's pill stayed with nothing in it.");
         ExplainManage.NextExplain("2");
         Assert.Equal("1", ExplainManage.explainItem.page);
 

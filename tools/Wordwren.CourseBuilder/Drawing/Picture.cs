@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Xml;
 using System.Xml.Linq;
@@ -54,6 +55,27 @@ public sealed class Picture(string extension, byte[] bytes) : ReadyAsset(extensi
         <clipPath id="half"><rect width="150" height="300"/></clipPath>
         <g clip-path="url(#half)">{At(left ? 150 : 0, 150, 300)}</g>
         """);
+
+    /// <summary>
+    /// The top square of a standing figure's drawing, a little inset, where its head is; none for a picture without a viewBox.
+    /// </summary>
+    public Picture? Head()
+    {
+        var svg = Extension == ".svg" ? Root() : null;
+        var box = svg?.Attribute("viewBox")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (svg is null || box?.Select(number => double.Parse(number, CultureInfo.InvariantCulture)).ToArray()
+            is not [var x, var y, var width, _])
+        {
+            return null;
+        }
+
+        const double inset = 0.06;
+        var side = width * (1 - (2 * inset));
+        svg.SetAttributeValue("viewBox", FormattableString.Invariant($"{x + (width * inset):0.##} {y:0.##} {side:0.##} {side:0.##}"));
+        svg.Attribute("width")?.Remove();
+        svg.Attribute("height")?.Remove();
+        return new(".svg", Encoding.UTF8.GetBytes(svg.ToString(SaveOptions.DisableFormatting)));
+    }
 
     private XElement Root() => XElement.Load(new MemoryStream(Bytes));
 }

@@ -76,9 +76,12 @@ public static class CourseReader
         Edition.All.FirstOrDefault(edition => edition.Name == name.Text)
         ?? throw name.Mistake($"\"{name.Text}\" is none of {string.Join(", ", Edition.All.Select(known => known.Name))}");
 
+    /// <summary>A speaker who is drawn on the stage takes the head of that drawing as the portrait beside the lines.</summary>
     private static Speaker ReadSpeaker(Entry entry, MediaFiles files) => new(
-        PlainName(entry.Allow("name", "picture", "pitch")["name"]),
-        files.Picture(entry["picture"]),
+        PlainName(entry.Allow("name", "picture", "figure", "pitch")["name"]),
+        entry.Optional("figure") is { } figure
+            ? files.Picture(figure).Head() ?? throw figure.Mistake($"\"{figure.Text}\": a figure is an SVG drawing with a viewBox")
+            : files.Picture(entry["picture"]),
         entry.Number("pitch", 1, min: 0.5, max: 2));
 
     private static List<Entry> LoadAll(string folder) => Directory.Exists(folder)

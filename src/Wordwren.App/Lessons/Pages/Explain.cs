@@ -147,10 +147,18 @@ internal sealed class Explain : GameModule, ILessonPages
 
     private void PlaySegment(ExplainPanel panel, Node rawImage)
     {
+        // A segment that carries on from where the last one stopped, in the same place, keeps its picture.
+        var carriesOn = explainItem.video == lastvideoName && videoTimeTest.Node.Parent == rawImage
+            && MathF.Abs(Tools.GetTime(explainItem.start) - videoTimeTest.Time) < 0.1f;
         if (explainItem.video != lastvideoName)
         {
             lastvideoName = explainItem.video;
             videoTimeTest.SetClip(Tools.LoadVideoClip(lastvideoName));
+        }
+
+        if (!carriesOn)
+        {
+            videoTimeTest.StartAfresh();
         }
 
         videoTimeTest.ShowIn(rawImage, panel);

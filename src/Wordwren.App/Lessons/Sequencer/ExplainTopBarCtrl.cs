@@ -31,7 +31,7 @@ internal sealed class ExplainTopBarCtrl : Component
         pauseMenu.quitButton.SetHandler(gameBase.onExplainQuitButton);
         SetTitle($"{Data.interactiveClass.bookID}-{Data.interactiveClass.unitID}");
         goldText.Text = Data.interactiveClass.starCount.ToString();
-        timerText.Text = "";
+        ShowNoTime();
         iconObj.Shown = !Director.WordGames.Concat(Director.SentenceGames).Contains(Stage.Scene.Name);
     }
 
@@ -89,10 +89,11 @@ internal sealed class ExplainTopBarCtrl : Component
         if (ExplainManage.explainTime > 0)
         {
             timerText.ShowMinutes(ExplainManage.explainTime);
+            timerText.Node.Parent!.Show();
             return;
         }
 
-        timerText.Text = "";
+        ShowNoTime();
         if (CoreEngine.Get?.voiceModule?.IsCalculating != true)
         {
             ExplainManage.isexplainEnd = true;
@@ -102,6 +103,13 @@ internal sealed class ExplainTopBarCtrl : Component
             Mixer.Play(imageAudioClip);
             After(TimeUpSeconds, EndCallBake);
         }
+    }
+
+    /// <summary>Empties the clock, and takes away its pill rather than leave the alarm alone in it.</summary>
+    private void ShowNoTime()
+    {
+        timerText.Text = "";
+        timerText.Node.Parent!.Hide();
     }
 
     private void EndCallBake()

@@ -3,12 +3,18 @@ namespace Wordwren.App.Practice;
 // The end of a game: Next, and the uploads on the way out.
 internal abstract partial class GameModule
 {
-    /// <summary>After a wait, cheers and shows the Next button.</summary>
+    /// <summary>The mean grade from which the end of a game is a party; a yellow dot starts there too.</summary>
+    public const float GoodMean = 60;
+
+    /// <summary>The game has no grades, or they came to a good mean.</summary>
+    public bool WentWell => scoreList.Count == 0 || scoreList.Average() >= GoodMean;
+
+    /// <summary>After a wait, cheers as the grades deserve and shows the Next button.</summary>
     public IEnumerable<Wait> NextGame(float t)
     {
         yield return Wait.Seconds(t);
         soundPlayer.PlaySound(winClip);
-        Effects.Confetti();
+        Effects.EndOfGame(WentWell);
         nextButton?.Node.Parent!.Show();
         nextButton?.Show();
         nextButton?.Node.Hop(times: 3);

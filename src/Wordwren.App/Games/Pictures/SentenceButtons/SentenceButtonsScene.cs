@@ -29,13 +29,20 @@ internal static class SentenceButtonsScene
         stage.Run(game, explanation: null, curtain: false);
     }
 
+    /// <summary>A whiteboard in a metal frame, pinned by two fruit magnets, with its task written on it in marker.</summary>
     private static MSQuestionCtrl AddWhiteboard(Node field)
     {
-        var board = field.AddSlab("AnswerBox", (20, 166), (1340, 400), Color.White, radius: 24);
-        board.AddLabel("Hint", "把单词拖到这里，排成一句话", (0, 160), (900, 52), 36, Palette.SoftInk);
+        Point at = (20, 166);
+        var frame = field.AddBox("Frame", at, (1372, 432), Color.Hex(0xB7C3CD), radius: 34);
+        (frame.EdgeColor, frame.EdgeDepth) = (Color.Hex(0x8E9BA6), 8);
+        var board = field.AddSlab("AnswerBox", at, (1340, 400), Color.White, radius: 22);
+        board.AddLabel("Hint", "把单词拖到这里，排成一句话", (0, 158), (1000, 66), 44, Palette.Title);
         board.AddEmoji("red-apple", (-620, 172), 84);
         board.AddEmoji("lemon", (620, 172), 84);
-        var words = board.AddChild("Words", (0, -32), (1300, 330));
+        var tray = board.AddBox("Tray", (380, -212), (360, 24), Color.Hex(0xB7C3CD), radius: 12).Node;
+        tray.AddBox("Marker", (-70, 20), (130, 22), Palette.Navigate, radius: 11);
+        tray.AddBox("Marker", (80, 20), (130, 22), Palette.Wrong, radius: 11);
+        var words = board.AddChild("Words", (0, -36), (1300, 320));
         words.Add(new FlowLayout((10, 16)) { Align = Align.Centre });
         board.Add(new WordBoxUI(words));
         return board.Add(new MSQuestionCtrl());

@@ -9,7 +9,7 @@ internal sealed class TurntableGameCtrl : SpeakingGame
     public required WordWheel turntable;
     public required Label recordText;
 
-    /// <summary>Covers the word's sign until the first spin is over.</summary>
+    /// <summary>The sign's invitation to spin, in the place of the word until a spin is over.</summary>
     public required Node maskImage;
 
     private readonly AudioClip? turnTableClip = Sounds.Effect("word-wheel");
@@ -47,6 +47,7 @@ internal sealed class TurntableGameCtrl : SpeakingGame
         if (num < COUNT)
         {
             isPause = true;
+            InviteToSpin();
             recordPanelCtrl.LocalScale(0, PanelSeconds, recordPanelCtrl.Hide);
         }
         else
@@ -88,6 +89,14 @@ internal sealed class TurntableGameCtrl : SpeakingGame
     }
 
     private void onNext() => NextElement(elementIndex);
+
+    /// <summary>The sign would else keep the word just said while the wheel waits.</summary>
+    private void InviteToSpin()
+    {
+        recordText.Text = "";
+        maskImage.Show();
+        maskImage.Pop();
+    }
 
     private void SetRecordContent()
     {

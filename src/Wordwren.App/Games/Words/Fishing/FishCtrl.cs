@@ -57,12 +57,18 @@ internal sealed class FishCtrl : Component
         Node.SetParent(parent);
         Node.Position = outPos;
         wordText.Text = word;
+        Flank.Show();
         correctImage.Shown = errorImage.Shown = false;
         isClicked = floater.Enabled = true;
         button.SetHandler(() => OnTap(word == correct, judge));
         Show();
         FishingIn();
     }
+
+    private Node Flank => wordText.Node.Parent!;
+
+    /// <summary>On the hook its word has done its work, and stands on the card while the child says it.</summary>
+    public void HideWord() => Flank.Hide();
 
     public void FishingIn() => Node.MoveTo(inPos, EnterSeconds);
 

@@ -33,7 +33,11 @@ internal sealed class FishingGameCtrl : PickAndSayGame
         {
             fishesCtrl.EnableClicked();
             soundPlayer.PlaySound(seCorrect);
-            fishHookCtrl.Drop(fish, then: OpenRecordPanel);
+            fishHookCtrl.Drop(fish, then: () =>
+            {
+                fish.HideWord();
+                OpenRecordPanel();
+            });
         }
         else
         {

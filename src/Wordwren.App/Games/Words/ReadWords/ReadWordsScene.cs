@@ -53,9 +53,9 @@ internal static class ReadWordsScene
         AddAudience(canvas);
         var card = canvas.AddSlab("Ending", (0, 80), (560, 500), radius: 52);
         card.Add(new EasesIn());
-        card.AddTitle("Well done!", (0, 250), width: 440);
-        card.AddEmoji("trophy", (0, 60), 230);
-        card.Add(new BasicEnding(card.AddLabel("ScoreText", "", (0, -150), (500, 150), 110, Palette.Act)));
+        var cheer = card.AddTitle("", (0, 250), width: 440);
+        var prize = card.AddEmoji("trophy", (0, 60), 230);
+        card.Add(new BasicEnding(card.AddLabel("ScoreText", "", (0, -150), (500, 150), 110, Palette.Act), cheer, prize));
         canvas.AddButton("Done", "完成", (0, -400), Palette.Go, BasicEnding.onDoneButton, (400, 140));
     }
 

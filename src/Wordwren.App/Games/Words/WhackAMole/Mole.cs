@@ -8,6 +8,9 @@ internal sealed class Mole : Component
     /// <summary>How far the creature sinks to be out of sight.</summary>
     private const float Depth = 280;
 
+    /// <summary>How far it sinks to peek over the rim, its sign below.</summary>
+    private const float PeekDepth = 110;
+
     public required Button button;
     public required Label wordText;
     public required Node correctImage;
@@ -51,9 +54,12 @@ internal sealed class Mole : Component
         return mole;
     }
 
+    private Node Sign => wordText.Node.Parent!;
+
     public void Init(string word)
     {
         wordText.Text = word;
+        Sign.Show();
         face.Picture = field.Drawing("up");
         OutHole();
     }
@@ -69,6 +75,13 @@ internal sealed class Mole : Component
     {
         Body.Show();
         Body.MoveY(0, RiseSeconds).With(Ease.OutBack);
+    }
+
+    /// <summary>Ducks until only its eyes show over the rim, and its sign is gone.</summary>
+    public void Peek()
+    {
+        Sign.Hide();
+        Body.MoveY(-PeekDepth, RiseSeconds).With(Ease.InOut);
     }
 
     public void InHole()

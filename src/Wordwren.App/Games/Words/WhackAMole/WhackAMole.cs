@@ -7,6 +7,9 @@ internal sealed class WhackAMole : PickAndSayGame
 
     private static readonly string[] Cheers = ["Hip", "hip", "hooray!"];
 
+    /// <summary>For a game whose grades came out low.</summary>
+    private static readonly string[] Encouragements = ["Good", "try!", "加油！"];
+
     public required Mole[] moles;
 
     /// <summary>Scenery for a turn with a mole in every hole.</summary>
@@ -71,6 +74,7 @@ internal sealed class WhackAMole : PickAndSayGame
         if (right)
         {
             OpenRecordPanel();
+            Run(ClearField());
         }
         else
         {
@@ -89,7 +93,7 @@ internal sealed class WhackAMole : PickAndSayGame
 
     private void CheerAndGoOn()
     {
-        foreach (var (mole, cheer) in moles.Zip(Cheers))
+        foreach (var (mole, cheer) in moles.Zip(WentWell ? Cheers : Encouragements))
         {
             mole.Cheer(cheer);
         }
@@ -98,4 +102,19 @@ internal sealed class WhackAMole : PickAndSayGame
     }
 
     private void HideMole() => Array.ForEach(moles, mole => mole.InHole());
+
+    /// <summary>
+    /// The others duck at once and the found one after its tick, so that while the child speaks the word stands on the
+    /// card, and not on a mole's sign and the record panel's hint as well.
+    /// </summary>
+    private IEnumerable<Wait> ClearField()
+    {
+        foreach (var mole in moles.Where(mole => mole != correctMole))
+        {
+            mole.Peek();
+        }
+
+        yield return Wait.Seconds(1);
+        correctMole!.Peek();
+    }
 }

@@ -6,6 +6,9 @@ internal sealed class DialogueScoreControl : Component
     public required SentenceScore averages;
     public required DialogCapIcon capture;
 
+    /// <summary>A cup for a good mean, a plant that will grow for a low one.</summary>
+    public required Image prize;
+
     /// <summary>The parent of the rows.</summary>
     public required Node leftPanel;
 
@@ -13,6 +16,9 @@ internal sealed class DialogueScoreControl : Component
     private LineResult[] results = [];
 
     public IReadOnlyList<LineResult> Results => results;
+
+    /// <summary>The lines came to a mean grade that a yellow dot would show, or better.</summary>
+    public bool WentWell => LineResult.MeanOf(results).wordGrade >= GameModule.GoodMean;
 
     /// <summary>What the last printed report was made from.</summary>
     public PDFData? PdfData { get; private set; }
@@ -76,6 +82,7 @@ internal sealed class DialogueScoreControl : Component
     private void SetSent()
     {
         averages.SetScoreText(LineResult.MeanOf(results));
+        prize.Picture = Art.Emoji(WentWell ? "trophy" : "potted-plant");
         Log.Info($"fluencyOverall:{results.Length} {results.Sum(line => line.fluencyOverall)}");
         Log.Info($"accuracy:{results.Length} {results.Sum(line => line.accuracy)}");
         Log.Info($"integrity:{results.Length} {results.Sum(line => line.integrity)}");

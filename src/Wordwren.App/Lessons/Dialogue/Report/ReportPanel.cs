@@ -17,7 +17,7 @@ internal static class ReportPanel
         sheet.AddTitle("对话成绩单", (0, 414), 440);
 
         var summary = sheet.AddChild("Averages", (0, 246), (980, 200));
-        summary.AddEmoji("trophy", (-405, 0), 140);
+        var prize = summary.AddEmoji("trophy", (-405, 0), 140);
         summary.AddLabel("Caption", "平均分", (-235, -62), (180, 50), TextSize.Small, Palette.SoftInk);
         var grade = summary.AddLabel("Average", "", (-235, 22), (200, 130), 104, Palette.Act);
         var detail = sheet.AddBox("Detail", (0, -108), (980, 500), Palette.Night, radius: 40).Node;
@@ -27,6 +27,7 @@ internal static class ReportPanel
             averages = summary.Add(new SentenceScore(grade, summary.AddSubScores((185, 0)))),
             leftPanel = detail.AddScrollList("Lines", Point.Zero, (980, 494), spacing: 0, padding: 4).Content,
             capture = root.Add(new DialogCapIcon(summary, detail)),
+            prize = prize,
         });
 
         var hint = root.AddBox(

@@ -13,7 +13,7 @@ internal sealed class ChangeTip(Image selfHead, Image nextHead, Label caption) :
         var caption = tip.AddLabel("Caption", "", (0, -210), (900, 110), TextSize.Word);
         caption.ReadsTags = false;
         return tip.Add(new ChangeTip(
-            tip.AddAvatar((-270, 60), 300), tip.AddImage("Next", Art.Wren, (270, 60), (300, 300)), caption));
+            tip.AddAvatar((-270, 60), 300), tip.AddAvatar((270, 60), 300), caption));
     }
 
     public void Open(string nextSpeaker)

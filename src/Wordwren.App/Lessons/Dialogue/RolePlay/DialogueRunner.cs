@@ -134,7 +134,7 @@ internal abstract class DialogueRunner : Component
         Data.runTaskData.endTime = Tools.GetFileTime();
         dialogueGame.cast.Bow();
         dialogueGame.dialogueScore.Show();
-        Effects.Confetti();
+        Effects.EndOfGame(dialogueGame.dialogueScore.WentWell);
         Hide();
     }
 }

@@ -26,7 +26,7 @@ internal sealed class DialogueCast : Component
         }
     }
 
-    /// <summary>Hangs a sign over the figure whom the pupil plays.</summary>
+    /// <summary>Hangs a sign over the figure whom the pupil plays, with the pupil's portrait as it stands beside their lines.</summary>
     public void MarkPupil(int speaker)
     {
         foreach (var (index, actor) in actors.Index())
@@ -72,8 +72,9 @@ internal sealed class DialogueCast : Component
         tag.Hide();
         tag.Add(new EasesIn());
         tag.AddBox("Point", (0, -30), (36, 36), Palette.Act, radius: 6).Node.Angle = 45;
-        tag.AddBox("Sign", Point.Zero, (150, 72), Palette.Act, Basics.Round).Node
-            .AddLabel("Text", LineBubble.You, Point.Zero, (130, 64), TextSize.Button, Color.White);
+        var sign = tag.AddBox("Sign", Point.Zero, (220, 80), Palette.Act, Basics.Round).Node;
+        sign.AddAvatar((-68, 0), 64).Picture = Portraits.Pupil;
+        sign.AddLabel("Text", LineBubble.You, (34, 0), (130, 64), TextSize.Button, Color.White);
         return tag;
     }
 }

@@ -7,7 +7,7 @@ internal static partial class ExplainScene
     {
         var panel = parent.AddHiddenPanel("WordPage");
         var card = panel.AddSlab("WordCard", (500, 290), (620, 180), Color.White);
-        var hint = voice.AddWordResult(panel, (500, 5)).AddChild("Hint", (0, -45));
+        var hint = voice.AddWordResult(panel, (500, 5)).AddChild("Hint", Point.Zero);
         hint.AddEmoji("ear-light", (-190, 0), 130);
         hint.AddLabel("Text", "听一听，\n再跟着读。", (80, 0), (360, 150), TextSize.Button, Palette.SoftInk, Align.Start);
 

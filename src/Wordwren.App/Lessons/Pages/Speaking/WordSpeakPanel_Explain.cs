@@ -3,7 +3,7 @@ namespace Wordwren.App.Lessons;
 /// <summary>The speaking page of a word, with a score for each of its sounds.</summary>
 internal sealed class WordSpeakPanel_Explain : SpeakPanel_Explain
 {
-    /// <summary>Stands in for the phoneme bars until there are some.</summary>
+    /// <summary>Stands in for the score and the phoneme bars until the word is graded on this page.</summary>
     public required Node hint;
 
     private string content = "";
@@ -29,5 +29,6 @@ internal sealed class WordSpeakPanel_Explain : SpeakPanel_Explain
 
     protected override void ShowDetails() => ShowBars(true);
 
-    private void ShowBars(bool show) => (voice.content!.Shown, hint.Shown) = (show, !show);
+    /// <summary>The score line would else show the word's grade from an earlier lesson.</summary>
+    private void ShowBars(bool show) => (voice.content!.Shown, voice.wordScoreText!.Node.Parent!.Shown, hint.Shown) = (show, show, !show);
 }

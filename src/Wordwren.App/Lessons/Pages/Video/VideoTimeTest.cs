@@ -38,6 +38,9 @@ internal sealed class VideoTimeTest(VideoPlayer videoSource) : Component
 
     public void SetStartTime(float seconds) => videoSource.Time = seconds;
 
+    /// <summary>A page's own segment starts on a blank screen rather than on the last picture of the page before.</summary>
+    public void StartAfresh() => videoSource.DropPicture();
+
     /// <summary>0 stands for the end of the clip.</summary>
     public void SetEndTime(float seconds) => endTime = MathF.Min(seconds == 0 ? Length : seconds, Length - EndMargin);
 
