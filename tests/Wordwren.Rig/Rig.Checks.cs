@@ -79,6 +79,32 @@ public sealed partial class Rig
         }
     }
 
+    /// <summary>
+    /// As large as the child sees it: shrunk with its parents, and measured along its own sides when tilted, which costs
+    /// a rounding error.
+    /// </summary>
+    private static Point DrawnSize(Node control)
+    {
+        var matrix = control.StageMatrix;
+        return (control.Size.X * new Point(matrix.M11, matrix.M12).Length,
+            control.Size.Y * new Point(matrix.M21, matrix.M22).Length);
+    }
+
+    private static bool IsDrawnSmaller(Node control, float least)
+    {
+        const float rounding = 0.01f;
+        var drawn = DrawnSize(control);
+        return MathF.Min(drawn.X, drawn.Y) < least - rounding;
+    }
+
+    private void CheckDrawnSize(Node control, float least)
+    {
+        if (IsDrawnSmaller(control, least))
+        {
+            Report($"the control {control} is drawn at {DrawnSize(control)}, smaller than {least}");
+        }
+    }
+
     private void Report(string problem)
     {
         lock (problems)

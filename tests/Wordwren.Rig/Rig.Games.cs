@@ -25,10 +25,13 @@ public sealed partial class Rig
     });
 
     /// <summary>Opens a lesson's game as the last game of a study run that has just these words.</summary>
-    public static Rig OpenInRun(string scene, params string[] words) => Launch(null, game =>
+    public static Rig OpenInRun(string scene, params string[] words) => OpenInRun(scene, GameSamples.Fruit, words);
+
+    /// <summary>The same in a run of another unit, which has the pictures and sounds of its own words.</summary>
+    public static Rig OpenInRun(string scene, Func<IEnumerable<Wait>> unit, params string[] words) => Launch(null, game =>
     {
         Game.Prepare(game.MakeServices(), Game.PhoneShell);
-        game.Run(GameSamples.Fruit());
+        game.Run(unit());
         Data.runTaskData.wordElementList = [.. words.Select(word => new ElementData { id = word, type = ElementType.Word })];
         Stage.Load(scene);
         game.WaitForScene(scene);

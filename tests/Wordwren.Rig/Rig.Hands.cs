@@ -97,18 +97,39 @@ public sealed partial class Rig
     private Point Reach(Func<IEnumerable<Node>> candidates, string what)
     {
         Node? target = null;
-        if (!Within(Patience, () => (target = candidates().LastOrDefault(CanTap) ?? ScrollTowards(candidates())) is not null))
+        Point? drawn = null;
+
+        // A game control that is still growing, as in a panel that pops in, is tapped once it has grown, as by a child.
+        bool Grown(Node node)
+        {
+            if (GameControlOf(node) is not { } control || !IsDrawnSmaller(control, LeastGameControl))
+            {
+                return true;
+            }
+
+            var (was, now) = (drawn, DrawnSize(control));
+            drawn = now;
+            return was == now;
+        }
+
+        bool Found() => (target = candidates().LastOrDefault(CanTap) ?? ScrollTowards(candidates())) is not null;
+        if (!Within(Patience, () => Found() && Grown(target!)))
         {
             throw Failure($"{what} cannot be tapped: {WhyNot(candidates().OrderBy(node => node.IsLive).LastOrDefault())}.");
         }
 
-        var control = target!.GetAbove<PointerHandler>()?.Node;
-        if (SceneCatalogue.Find(SceneName)?.IsGame == true && control?.IsWithin(Stage.Scene.Root) == true)
+        if (GameControlOf(target!) is { } control)
         {
-            CheckSize(control, LeastGameControl);
+            CheckDrawnSize(control, LeastGameControl);
         }
 
-        return PointOn(target)!.Value;
+        return PointOn(target!)!.Value;
+    }
+
+    private Node? GameControlOf(Node node)
+    {
+        var control = node.GetAbove<PointerHandler>()?.Node;
+        return SceneCatalogue.Find(SceneName)?.IsGame == true && control?.IsWithin(Stage.Scene.Root) == true ? control : null;
     }
 
     private static Point? PointOn(Node node)

@@ -1,5 +1,6 @@
 using Wordwren.App.Core;
 using Wordwren.App.Games.Words.Bubbles;
+using Wordwren.App.Hosting;
 using Wordwren.App.Lessons;
 
 namespace Wordwren.App.Tests.Games;
@@ -7,20 +8,22 @@ namespace Wordwren.App.Tests.Games;
 public class BubbleTests
 {
     [Theory, Plays("Bubble")]
-    public void APagesWordsArePoppedInOrder(string scene)
+    public void ARunsWordsArePoppedInOrderTheLongestOfTheCourseToo(string scene)
     {
-        using var game = Rig.Open(scene);
-        Pop(game, "pear");
+        using var game = Rig.OpenInRun(scene, () => Samples.Run("ZV English", "B1", "Jobs"), "cook", "firefighter");
+        Pop(game, "cook");
         game.WaitFor("WordIcon");
         game.Wait(0.6f);
         game.Shot("spelled");
-        game.WaitForText("apple");
-        Pop(game, "ap");
+        game.WaitForText("firefighter");
+        Pop(game, "fire");
         game.Wait(0.7f);
         game.Shot();
-        Pop(game, "ple");
-        game.WaitForNextPage();
-        Assert.Equal((5, 2), (game.LessonGold, game.Stars));
+        Pop(game, "fighter");
+        game.WaitFor("Next");
+        game.Tap("Next");
+        game.WaitForScene("GameResult");
+        Assert.Equal((2, 40), (game.Stars, Data.runTaskData.runScore));
     }
 
     [Fact]
@@ -55,6 +58,8 @@ public class BubbleTests
         Assert.All(boxes, box => Assert.Single(boxes, box.Overlaps));
         Pop(game, string.Concat(phrase.Where(char.IsLetter)));
         Assert.Equal(phrase, game.TextOf("Popped"));
+        game.WaitForNextPage();
+        Assert.Equal((5, 1), (game.LessonGold, game.Stars));
     }
 
     [Theory]

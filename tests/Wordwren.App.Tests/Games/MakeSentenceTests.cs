@@ -72,6 +72,9 @@ public class MakeSentenceTests
         var text = string.Join("  ", Enumerable.Repeat("the hippopotamus sees the cat", 12));
         using var game = Rig.OpenInLesson("MakeSentence2", _ =>
             ExplainManage.explainItem.content = $"{text}|{ExplainManage.explainItem.Pieces()[1]}");
+
+        // Far longer than any sentence of the course, so its tiles may be drawn smaller than a game control.
+        game.Tolerate("smaller than 96");
         Place(game, WaitForScatter(game));
         game.WaitUntil(() => game.CanTap("Record"));
     }

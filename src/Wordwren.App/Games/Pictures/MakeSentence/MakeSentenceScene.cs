@@ -1,14 +1,17 @@
 namespace Wordwren.App.Games.Pictures.MakeSentence;
 
-/// <summary>The sentence line at the top, the play area under it, and the monster in the wings.</summary>
+/// <summary>
+/// The sentence line at the top, the play area under it, and the monster in the wings. Each variant's sample holds the
+/// longest sentence of the course.
+/// </summary>
 internal static class MakeSentenceScene
 {
     private const float MonsterSize = 440;
 
     public static SceneEntry[] Entries =>
     [
-        GameSamples.Entry("MakeSentence1", scene => Build(scene, SentenceSetting.Reef), GameSamples.Pets),
-        GameSamples.Entry("MakeSentence2", scene => Build(scene, SentenceSetting.River)),
+        GameSamples.Entry("MakeSentence1", scene => Build(scene, SentenceSetting.Reef), GameSamples.Space),
+        GameSamples.Entry("MakeSentence2", scene => Build(scene, SentenceSetting.River), GameSamples.Space),
         GameSamples.Entry("MakeSentence3", scene => Build(scene, SentenceSetting.Sky), GameSamples.Space),
     ];
 

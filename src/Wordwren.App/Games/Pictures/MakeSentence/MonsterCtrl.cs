@@ -14,15 +14,18 @@ internal sealed class MonsterCtrl : Component
     public required AudioClip? audioClip;
 
     private List<WordMoveCtrl> standing = [];
-    private Queue<ScatterPoint> targetPosList = [];
+
+    /// <summary>Each tile's own point, which has room for its width.</summary>
+    private Dictionary<WordMoveCtrl, ScatterPoint> targetPosList = [];
 
     private float Heading => direction == Direction.LEFT ? 1 : -1;
 
     private float OffStage => (Stage.Width + Node.Size.X) / 2;
 
+    /// <param name="points">Where each of the tiles goes, in their order.</param>
     public void Init(IReadOnlyList<WordMoveCtrl> tiles, List<ScatterPoint> points)
     {
-        (standing, targetPosList) = ([.. tiles], new(points));
+        (standing, targetPosList) = ([.. tiles], tiles.Zip(points).ToDictionary());
         Node.Position = (-Heading * OffStage, tiles.Average(tile => tile.Node.StagePosition.Y));
     }
 
@@ -47,7 +50,7 @@ internal sealed class MonsterCtrl : Component
             Log.Info("[name]-->" + tile.word);
             standing.Remove(tile);
             Sounds.Play("pop");
-            tile.Move(targetPosList.Dequeue(), ScatterSeconds);
+            tile.Move(targetPosList[tile], ScatterSeconds);
         }
     }
 }

@@ -33,7 +33,10 @@ internal sealed class BubbleField : Component
         }
     }
 
-    /// <summary>When a long word's bubbles find no room, they all start again a little smaller.</summary>
+    /// <summary>
+    /// Bubbles float where chance puts them. Where a long word leaves chance no room, they line up loosely in a grid;
+    /// only when even that is too small do they all start again a little smaller.
+    /// </summary>
     private List<Rect> Scatter(int count)
     {
         List<Rect> places = [];
@@ -44,6 +47,10 @@ internal sealed class BubbleField : Component
             {
                 places.Add(place);
             }
+            else if (Grid(count, diameter) is { } grid)
+            {
+                return grid;
+            }
             else
             {
                 places.Clear();
@@ -52,6 +59,25 @@ internal sealed class BubbleField : Component
         }
 
         return places;
+    }
+
+    /// <summary>One bubble in each of some cells of the largest grid that they fit, each somewhere in its cell.</summary>
+    private List<Rect>? Grid(int count, float diameter)
+    {
+        var box = Node.Box;
+        var (columns, rows) = ((int)(box.Size.X / diameter), (int)(box.Size.Y / diameter));
+        if (columns * rows < count)
+        {
+            return null;
+        }
+
+        Point cell = (box.Size.X / columns, box.Size.Y / rows);
+        return Tools.CreateRandom(count, columns * rows).ConvertAll(index =>
+        {
+            Point corner = (box.Left + (index % columns * cell.X), box.Bottom + (index / columns * cell.Y));
+            Point stray = (Rng.Range(0, cell.X - diameter), Rng.Range(0, cell.Y - diameter));
+            return new Rect(corner + stray + (diameter / 2, diameter / 2), (diameter, diameter));
+        });
     }
 
     private Rect? FreePlace(float diameter, List<Rect> taken)

@@ -23,8 +23,8 @@ internal static class BubbleScene
         var game = new LetterBubble
         {
             duck = duck,
-            _ShowWord = field.AddLabel("Word", "", (0, 420), (510, 130), 100),
-            poppedText = field.AddLabel("Popped", "", (0, 283), (480, 104), TextSize.Word, Palette.Go.Darker(0.2f)),
+            _ShowWord = LearnedWord(field.AddLabel("Word", "", (0, 420), (510, 130), 100)),
+            poppedText = LearnedWord(field.AddLabel("Popped", "", (0, 283), (480, 104), TextSize.Word, Palette.Go.Darker(0.2f))),
             _WordIconShow = field.AddImage("WordIcon", null, (540, 290), (210, 210)),
             bubbles = field.AddChild("Scope", (0, -20), (1500, 380)).Add(new BubbleField()),
             progress = LetterCtrl.AddTo(field, (0, -480)),
@@ -32,5 +32,12 @@ internal static class BubbleScene
         game._WordIconShow.Hide();
         game._WordIconShow.Node.Add(new EasesIn());
         game.RunOn(stage);
+    }
+
+    /// <summary>A long word shrinks to fit the mirror, but stays as large as a learned word must be.</summary>
+    private static Label LearnedWord(Label label)
+    {
+        label.MinFontSize = TextSize.Title;
+        return label;
     }
 }
