@@ -16,6 +16,8 @@ internal static class BenchCommand
     private static readonly OrderedDictionary<string, Func<IEnumerable<Figure>>> Groups = new()
     {
         ["window"] = WindowBench.Run,
+        ["memory"] = WindowBench.Memory,
+        ["play"] = PlayBench.Run,
         ["engine"] = EngineBench.Run,
         ["load"] = LoadBench.Run,
         ["speech"] = SpeechBench.Run,
