@@ -17,13 +17,15 @@ internal static class BenchCommand
     {
         ["window"] = WindowBench.Run,
         ["memory"] = WindowBench.Memory,
-        ["play"] = PlayBench.Run,
         ["engine"] = EngineBench.Run,
         ["load"] = LoadBench.Run,
         ["speech"] = SpeechBench.Run,
         ["server"] = ServerFigures,
         ["rooms"] = RoomFigures,
         ["scenes"] = () => SceneBench.Run(_ => true),
+
+        // Last, so that the others do not start from what a long play leaves.
+        ["play"] = PlayBench.Run,
     };
 
     public static Command Create()
