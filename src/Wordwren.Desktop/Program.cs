@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Wordwren.Desktop;
 
+NativeHeap.Tune();
 Option<string?> data = new("--data") { Description = "The data folder; by default the user's own.", Recursive = true };
 Option<string?> server = new("--server") { Description = "Use the server at this URL and start none." };
 Option<string?> shell = new("--shell") { Description = "Start in the phone shell or the page-based one." };

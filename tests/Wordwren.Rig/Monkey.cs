@@ -15,6 +15,9 @@ public sealed class Monkey(Rig game, string shell, int seed)
     /// <summary>Game seconds with nothing to tap, after which nothing more is expected.</summary>
     private const float LongestLull = 90;
 
+    /// <summary>How often the rig's records are dropped, so that a long play measures the game, not its own history.</summary>
+    private const int EventsBetweenForgetting = 1000;
+
     private static readonly string[] Typings =
         ["", "demo", "13800000000", "123456", "../x", "<color=red>", "小明", "a b", new('9', 80)];
     private static readonly Key[] Keys = [Key.Enter, Key.Tab, Key.Backspace, Key.Space, Key.Left, Key.Shift, Key.Other];
@@ -45,6 +48,10 @@ public sealed class Monkey(Rig game, string shell, int seed)
 
             Act(WatchForDeadEnd());
             game.Step(random.Next(100) < 85 ? random.Next(1, 8) : random.Next(20, 120));
+            if (i % EventsBetweenForgetting == 0)
+            {
+                game.Forget();
+            }
         }
     }
 
@@ -147,8 +154,17 @@ public sealed class Monkey(Rig game, string shell, int seed)
     {
         var pupil = Pupil.Demo("monkey123") with { Account = $"monkey{++pupils}", Phone = $"139{pupils:00000000}" };
         game.AddPupil(pupil);
-        game.Type("Account", pupil.Account);
-        game.Type("PassWord", pupil.Password);
+        foreach (var (field, text) in new[] { ("Account", pupil.Account), ("PassWord", pupil.Password) })
+        {
+            // A sign-in tapped before may finish meanwhile and take the card away; then this one is given up.
+            if (!game.CanTap(field))
+            {
+                return;
+            }
+
+            game.Type(field, text);
+        }
+
         foreach (var step in new[] { "LoginBtn", "Agree", "LoginBtn" })
         {
             game.Step(20);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using Wordwren.Desktop;
 
 namespace Wordwren.Testing;
@@ -53,6 +54,26 @@ public sealed class RealWindow : IDisposable
         : Start(
             "dotnet", [Path.Join(Checkout.Root, "artifacts/bin/Wordwren.Desktop/out/Wordwren.Desktop.dll"), .. arguments],
             environment);
+
+    /// <summary>The resident memory of the game and every process that it has started, in bytes.</summary>
+    public long ResidentBytes
+    {
+        get
+        {
+            var parents = Directory.GetDirectories("/proc").Select(folder => Path.GetFileName(folder))
+                .Where(name => name.All(char.IsAsciiDigit))
+                .Select(name => (Id: int.Parse(name, CultureInfo.InvariantCulture), Parent: ParentOf(name)))
+                .Where(process => process.Parent is not null)
+                .ToLookup(process => process.Parent!.Value, process => process.Id);
+            List<int> tree = [Game.Id];
+            for (var i = 0; i < tree.Count; i++)
+            {
+                tree.AddRange(parents[tree[i]]);
+            }
+
+            return tree.Sum(ResidentBytesOf);
+        }
+    }
 
     public void Click(Point onStage)
     {
@@ -131,6 +152,37 @@ public sealed class RealWindow : IDisposable
 
     private RigException NeverLogged(string text) =>
         new($"The game never logged \"{text}\". It ended with:\n{string.Join('\n', seen.TakeLast(30))}");
+
+    /// <summary>From /proc/ID/stat, whose second field, the name in brackets, may hold spaces.</summary>
+    private static int? ParentOf(string id)
+    {
+        var stat = WhileItLives(() => File.ReadAllText($"/proc/{id}/stat"));
+        var fields = stat?[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return fields is [_, var parent, ..] ? int.Parse(parent, CultureInfo.InvariantCulture) : null;
+    }
+
+    private static long ResidentBytesOf(int id)
+    {
+        const long kibibyte = 1024;
+        var status = WhileItLives(() => File.ReadAllLines($"/proc/{id}/status")) ?? [];
+        var line = status.FirstOrDefault(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+        var kibibytes = line?.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1];
+        return kibibytes is null ? 0 : long.Parse(kibibytes, CultureInfo.InvariantCulture) * kibibyte;
+    }
+
+    /// <summary>A process may end while it is looked at.</summary>
+    private static T? WhileItLives<T>(Func<T> read)
+        where T : class
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception gone) when (gone is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     private string Xdotool(params string[] arguments) => Finish(Start("xdotool", arguments, environment));
 

@@ -84,6 +84,23 @@ public sealed partial class Rig : IDisposable
         game.WaitForScene(scene);
     });
 
+    /// <summary>
+    /// Drops what has been recorded so far (the log but its last lines, the clips heard, the requests and the evaluations),
+    /// so that a long play keeps no history of its own.
+    /// </summary>
+    public void Forget()
+    {
+        const int kept = 5;
+        lock (Logged)
+        {
+            Logged.RemoveRange(0, Math.Max(0, Logged.Count - kept));
+        }
+
+        Heard.Clear();
+        Network.Forget();
+        Evaluator.Asked.Clear();
+    }
+
     /// <summary>Ends the game abruptly and starts it again on the same data folder and server.</summary>
     public void Restart(string shell = Game.PhoneShell)
     {

@@ -53,6 +53,15 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
         }
     }
 
+    public void Forget()
+    {
+        Background.WaitUntilIdle();
+        lock (sent)
+        {
+            sent.Clear();
+        }
+    }
+
     /// <summary>From now on, requests whose URL contains this text (by default all) fail.</summary>
     public void Fail(string urlPart = "", Outage outage = Outage.Down) => Add(new Rule(urlPart, outage, "<html>\0rubbish{"));
 

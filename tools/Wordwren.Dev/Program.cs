@@ -7,6 +7,8 @@ using Wordwren.Dev.Scenes;
 using Wordwren.Dev.Score;
 using Wordwren.Dev.Teach;
 
+// The game's memory is measured here, so the C library's heap is set up as the game sets it.
+Wordwren.Desktop.NativeHeap.Tune();
 RootCommand root = new("Tools for working on Wordwren.")
 {
     ScenesCommand.Create(),

@@ -16,12 +16,16 @@ internal static class BenchCommand
     private static readonly OrderedDictionary<string, Func<IEnumerable<Figure>>> Groups = new()
     {
         ["window"] = WindowBench.Run,
+        ["memory"] = WindowBench.Memory,
         ["engine"] = EngineBench.Run,
         ["load"] = LoadBench.Run,
         ["speech"] = SpeechBench.Run,
         ["server"] = ServerFigures,
         ["rooms"] = RoomFigures,
         ["scenes"] = () => SceneBench.Run(_ => true),
+
+        // Last, so that the others do not start from what a long play leaves.
+        ["play"] = PlayBench.Run,
     };
 
     public static Command Create()

@@ -1,3 +1,4 @@
+using Wordwren.Engine.Drawing;
 using Wordwren.Testing;
 
 namespace Wordwren.Dev.Bench;
@@ -28,12 +29,44 @@ internal static class WindowBench
             yield return new(
                 "A still screen: share of one core", (still.Game.TotalProcessorTime - before) / Watched * 100, "%", 1);
         }
+    }
+
+    /// <summary>Resident memory, measured from outside.</summary>
+    public static IEnumerable<Figure> Memory()
+    {
+        RealWindow.UsesRunScript = true;
+        using (var first = new RealWindow([], WithSpeaker))
+        {
+            Thread.Sleep(Settling);
+            yield return new(
+                "./run at its first screen, with its server: all its processes", first.ResidentBytes / Megabyte, "MB", 250);
+            SignIn(first);
+            Thread.Sleep(Settling);
+            yield return new("... signed in, with the evaluator too", first.ResidentBytes / Megabyte, "MB", 250);
+        }
 
         using var playing = new RealWindow(["--scene", "WhackAMole"], WithSpeaker);
         Thread.Sleep(Settling + Watched);
         playing.Game.Refresh();
         yield return new(
             "Memory in a game, with server and evaluator: peak", playing.Game.PeakWorkingSet64 / Megabyte, "MB", 250);
+    }
+
+    /// <summary>As a new pupil does: the intro, the card, the agreement, and the button again.</summary>
+    private static void SignIn(RealWindow window)
+    {
+        Point begin = (400, -140), accountField = (430, 100), logIn = (430, -240), agree = (200, -280);
+        window.Click(begin);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        window.Click(accountField);
+        window.Type("demo");
+        window.Press("Tab");
+        window.Type("demo1234");
+        window.Click(logIn);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        window.Click(agree);
+        window.Click(logIn);
+        window.WaitForLog("[scene]-->Main_Android");
     }
 
     private static double Start()
