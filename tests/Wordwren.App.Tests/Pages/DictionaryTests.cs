@@ -14,9 +14,7 @@ public class DictionaryTests
     public void PlayingALevelUnlocksTheNext(string scene)
     {
         using var game = Rig.Open(scene);
-        game.OpenTab("DictionaryTab");
-        game.Fetch("B");
-        game.Tap("B/Cover");
+        OpenLetter(game, "B");
         game.Tap("Level2/Button");
         game.Step(2);
         Assert.Equal(Map, game.SceneName);
@@ -39,9 +37,7 @@ public class DictionaryTests
 
         game.Restart(scene);
         game.SubmitShellLogin();
-        game.OpenTab("DictionaryTab");
-        game.Tap("B/Cover");
-        game.WaitForScene(Map);
+        OpenLetter(game, "B", downloaded: true);
         Assert.Equal([true, true, false], game.All<DicMapLevelItemCtrl>().Select(level => level.isDeblock));
         Assert.True(game.IsShown("Trail"));
         Assert.Equal(3, game.LitStars("Level1/Plate/Stars"));
@@ -67,10 +63,7 @@ public class DictionaryTests
     public void ALetterOfOneLevelHasOneLargeBallInTheMiddleAndNoTrail(string scene)
     {
         using var game = Rig.Open(scene);
-        game.OpenTab("DictionaryTab");
-        game.Fetch("A");
-        game.Tap("A/Cover");
-        game.WaitForScene(Map);
+        OpenLetter(game, "A");
         var level = Assert.Single(game.All<DicMapLevelItemCtrl>());
         Assert.InRange(level.Node.StagePosition.Length, 0, 100);
         Assert.False(game.IsShown("Trail"));
@@ -78,6 +71,19 @@ public class DictionaryTests
 
         game.Tap("Level1/Button");
         game.WaitForScene("Prepare");
+    }
+
+    /// <summary>Opens a letter's map from the dictionary tab, downloading the letter first unless it is there.</summary>
+    private static void OpenLetter(Rig game, string letter, bool downloaded = false)
+    {
+        game.OpenTab("DictionaryTab");
+        if (!downloaded)
+        {
+            game.Fetch(letter);
+        }
+
+        game.Tap($"{letter}/Cover");
+        game.WaitForScene(Map);
     }
 
     [Fact]
